@@ -1,0 +1,15 @@
+namespace Velmora.Game.Level;
+
+/// <summary>Why a level ended.</summary>
+public enum GameFailResultReason
+{
+    None,
+    Clear,
+    UserManualQuitButton,
+    ScoreNoStar,
+    MissionFailed,
+    NoMoreMoveCount,
+    ShuffleLimit,
+    NotMoveBlock,
+    Other,
+}
