@@ -1,6 +1,7 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Velmora.Game.Core;
 
@@ -14,6 +15,7 @@ public static class Json
         // Servers often quote their numbers.
         NumberHandling = JsonNumberHandling.AllowReadingFromString,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepDefaultsForNulls } },
     };
 
     public static string Write(object value) => JsonSerializer.Serialize(value, value.GetType(), Options);
@@ -30,6 +32,21 @@ public static class Json
         catch (JsonException)
         {
             return null;
+        }
+    }
+
+    // A null in the text must not reach a field that is declared never to hold one.
+    private static void KeepDefaultsForNulls(JsonTypeInfo type)
+    {
+        foreach (var member in type.Properties)
+        {
+            if (member is not { IsSetNullable: false, PropertyType.IsValueType: false, Set: { } set })
+                continue;
+            member.Set = (owner, value) =>
+            {
+                if (value is not null)
+                    set(owner, value);
+            };
         }
     }
 }
