@@ -1,0 +1,80 @@
+namespace Velmora.Game.Board;
+
+// Random colours by weight, and the first fill.
+public sealed partial class MapBoardData
+{
+    private const int MaxRedraws = 100;
+
+    // Weights are meant as percentages; the bound keeps a wild one from exhausting the memory.
+    private const int MaxWeight = 100_000;
+
+    /// <summary>The neighbours that make a line of three, or a square, with a cell.</summary>
+    private static readonly (int x, int y)[][] Patterns =
+    [
+        [(0, 1), (0, 2)], [(1, 0), (2, 0)], [(0, -1), (0, -2)], [(-1, 0), (-2, 0)], [(-1, 0), (1, 0)], [(0, -1), (0, 1)],
+        [(-1, 1), (0, 1), (-1, 0)], [(0, 1), (1, 1), (1, 0)], [(-1, 0), (-1, -1), (0, -1)], [(0, -1), (1, -1), (1, 0)],
+    ];
+
+    /// <summary>The weight of each colour.</summary>
+    public readonly int[] dropBlockProb = [25, 25, 25, 25, 0, 0];
+
+    /// <summary>Each colour as many times as its weight.</summary>
+    public int[] dropRandomChipColor = [];
+
+    /// <summary>How many colours have a weight.</summary>
+    public int chipCount;
+
+    public static int UsableWeight(int weight) => Math.Clamp(weight, 0, MaxWeight);
+
+    public static void GenerateRandomList(out int[] list, int[] weights) =>
+        list = [.. weights.SelectMany((weight, index) => Enumerable.Repeat(index, UsableWeight(weight)))];
+
+    /// <summary>Whether a value of the chip grid marks a cell that is left without a chip.</summary>
+    public static bool IsChipless(int value) => value is < 0 or 9 or 10;
+
+    public int GetChipCount() => dropBlockProb.Count(weight => weight > 0);
+
+    public int GetRandomChip() => dropRandomChipColor.Length == 0 ? 0 : dropRandomChipColor[Rng.Range(0, dropRandomChipColor.Length)];
+
+    /// <summary>A random colour other than the given one, unless the board has no other.</summary>
+    public int GetRandomChipExceptOneColor(int color)
+    {
+        var others = Array.FindAll(dropRandomChipColor, other => other != color);
+        return others.Length == 0 ? color : others[Rng.Range(0, others.Length)];
+    }
+
+    /// <summary>Gives every random chip a colour that makes no match, and turns the grid's colour digits into colours.</summary>
+    public void FirstChipGeneration()
+    {
+        foreach (var (x, y) in BoardPosition.ByColumn)
+        {
+            var block = blocks[x, y];
+            if (!slots[x, y] || !MapData.LeavesRoomForChip(block))
+                chips[x, y] = NoChip;
+            else if (block != IBlockType.None && chips[x, y] == NoChip)
+                chips[x, y] = RandomChip;
+
+            // The first number opens before the first move, so its colour must not complete a match either.
+            if (MapData.IsNumberChocolate(block) && inOrder[x, y] == 1)
+                chips[x, y] = block - IBlockType.NumberChocolate;
+        }
+
+        foreach (var (x, y) in BoardPosition.ByColumn)
+            if (chips[x, y] == RandomChip)
+                NewRandomChipFirstGeneration(x, y, unmatching: true);
+
+        foreach (var (x, y) in BoardPosition.ByColumn)
+            if (!IsChipless(chips[x, y]))
+                chips[x, y]--;
+    }
+
+    public void NewRandomChipFirstGeneration(int x, int y, bool unmatching)
+    {
+        chips[x, y] = GetRandomChip() + 1;
+        for (var redraws = 0; unmatching && redraws < MaxRedraws && CompletesPattern(x, y); redraws++)
+            chips[x, y] = GetRandomChip() + 1;
+    }
+
+    private bool CompletesPattern(int x, int y) =>
+        Patterns.Any(pattern => pattern.All(step => GetChip(x + step.x, y + step.y) == chips[x, y]));
+}
