@@ -1,0 +1,12 @@
+namespace Velmora.Game.Core;
+
+/// <summary>One implementation of each outside service.</summary>
+public sealed record OutsideServices
+{
+    public required IReachability Reachability { get; init; }
+    public required ILocalNotifications Notifications { get; init; }
+    public required IToast Toast { get; init; }
+    public required IBrowser Browser { get; init; }
+    public required IStoreReview Review { get; init; }
+    public required IAdvertisingId AdvertisingId { get; init; }
+}

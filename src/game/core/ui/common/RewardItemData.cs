@@ -1,0 +1,4 @@
+namespace Velmora.Game.Core;
+
+/// <summary>One reward: a count of an item, or the hours or minutes of unlimited hearts.</summary>
+public sealed record RewardItemData(ServerItemIndex item_index, int value);
