@@ -30,7 +30,7 @@ public sealed partial class PlayerDataManager
         {
             deviceId = Device.UniqueId;
             Prefs.SetString("Device", deviceId);
-            Outside.Services.CrashReporter.SetUserId(deviceId);
+            Outside.Services.CrashReporting.SetUserId(deviceId);
         }
         return deviceId;
     }

@@ -1,0 +1,4 @@
+namespace Darvo;
+
+/// <summary>The place of the timeline service in the container.</summary>
+public interface ITimelineManager;
