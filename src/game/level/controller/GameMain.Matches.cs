@@ -1,0 +1,129 @@
+namespace Velmora.Game.Level;
+
+// The match engine has no turn of its own: whatever lines up three chips, it finds them and crushes one match a frame.
+public sealed partial class GameMain
+{
+    private const int ComboCues = 10;
+
+    private static readonly int[] findBoxCombinationOffsetX = [-1, 1, 1, -1];
+    private static readonly int[] findBoxCombinationOffsetY = [1, -1, 1, -1];
+
+    private readonly List<Solution> solutions = [];
+
+    /// <summary>The chips that cells hold, column by column.</summary>
+    public static IEnumerable<Chip> ChipsOnBoard()
+    {
+        for (var x = 0; x < MapData.MaxWidth; x++)
+            for (var y = 0; y < MapData.MaxHeight; y++)
+                if (ChipAt(new(x, y)) is { } chip)
+                    yield return chip;
+    }
+
+    public static List<Chip> FindPowerups() => [.. ChipsOnBoard().Where(chip => chip is RainbowBomb or SimpleBomb)];
+
+    /// <summary>A solution for every cell that lies in a match. The list is reused by the next call.</summary>
+    public List<Solution> FindSolutions()
+    {
+        solutions.Clear();
+        for (var x = 0; x < MapData.MaxWidth; x++)
+            for (var y = 0; y < MapData.MaxHeight; y++)
+                if (Board.GetSlot(x, y)?.slotForChip.MatchAnaliz(false) is { } solution)
+                    AddSolution(solution);
+        return solutions;
+    }
+
+    public void AddSolution(Solution solution) => solutions.Add(solution);
+
+    /// <summary>Crushes one match, and makes a special chip of it when it is long or shaped.</summary>
+    public void MatchSolution(Solution solution)
+    {
+        EventCounter();
+        if (MatchableAt(new(solution.x, solution.y)) is not { } origin)
+            return;
+
+        var cells = CellsOfLines(solution, origin);
+        var newest = cells.MaxBy(cell => cell.GetChip()!.movementID)!;
+        var colour = origin.GetChip()!.id;
+        var special = SpecialRecipe.For(solution);
+        if (special != null)
+            MakeSpecial(special, solution, newest, colour, PaintsJelly(cells));
+
+        cells.AddRange([.. CellsOfSquares(solution, colour).Except(cells)]);
+        var paint = PaintsJelly(cells);
+        if (special != null)
+        {
+            foreach (var cell in cells.Where(cell => cell != newest))
+                MergeIntoSpecial(cell, newest, colour, paint);
+            return;
+        }
+
+        foreach (var cell in cells)
+            Board.SlotCrush(cell.x, cell.y, true, ScoreType.None, true, 0, colour, Side.Null, paint, -1);
+        IncCombo();
+        Board.SetScore(newest.x, newest.y, ScoreType.Match3, colour, 0);
+    }
+
+    public void StartCombo() => ComboCount = 0;
+
+    public void IncCombo() => SoundSFX.Play(SFXIndex.Combo_1 + Math.Min(ComboCount++, ComboCues - 1));
+
+    private IEnumerator<Wait> FindingSolutionsRoutine()
+    {
+        while (true)
+        {
+            if ((isPlaying || isBonusTime) && Board.slotGroup && FindSolutions().Count > 0)
+                MatchSolution(solutions.MaxBy(solution => solution.potential)!);
+            yield return Wait.NextStep;
+        }
+    }
+
+    private static Chip? ChipAt(BoardPosition at) => Board.GetSlot(at.x, at.y)?.GetChip();
+
+    /// <summary>The cell, when its chip may be matched now and has the colour, if one is given.</summary>
+    private static Slot? MatchableAt(BoardPosition at, int? colour = null) =>
+        Board.GetSlot(at.x, at.y) is { canBeCrush: true } slot && slot.GetChip() is { } chip
+        && chip.IsMatchable() && chip.id == (colour ?? chip.id) ? slot : null;
+
+    private static List<Slot> CellsOfLines(Solution solution, Slot origin)
+    {
+        List<Slot> cells = [];
+        var colour = origin.GetChip()!.id;
+        foreach (var (inLine, dx, dy) in new[] { (solution.h, 1, 0), (solution.h, -1, 0), (solution.v, 0, 1), (solution.v, 0, -1) })
+            for (var i = 1; inLine && MatchableAt(new(origin.x + dx * i, origin.y + dy * i), colour) is { } next; i++)
+                cells.Add(next);
+        cells.Add(origin);
+        return cells;
+    }
+
+    private static IEnumerable<Slot> CellsOfSquares(Solution solution, int colour) => solution.Squares()
+        .Select(square => square.Select(at => MatchableAt(at, colour)).OfType<Slot>().ToList())
+        .Where(square => square.Count == 4)
+        .SelectMany(square => square);
+
+    private static bool PaintsJelly(List<Slot> cells) =>
+        MapData.main.target == GoalTarget.Jelly && cells.Exists(cell => cell.IsPaintedJelly);
+
+    private void MakeSpecial(SpecialRecipe recipe, Solution solution, Slot cell, int colour, bool paint)
+    {
+        var madeBySwap = cell.GetChip()!.movementID == lastMovementId && currentTurn == VSTurn.Player;
+        IncCombo();
+        Board.SlotCrush(cell.x, cell.y, true, recipe.Score, true, solution.count - 1, colour, Side.Null, paint, -1);
+        cell.GetChip()?.HideChip(true);
+        recipe.Create(cell, colour);
+        DecreaseCollectMakeSpecialBlock(recipe.Goal, cell.Node.Position, recipe == SpecialRecipe.Rainbow ? 0 : colour);
+        SoundSFX.PlayCap(SFXIndex.Fusion);
+        if (madeBySwap)
+            recipe.Count(Stats);
+    }
+
+    /// <summary>A plain chip flies into the new special chip; a special one in the line goes off instead.</summary>
+    private static void MergeIntoSpecial(Slot cell, Slot target, int colour, bool paint)
+    {
+        if (cell.GetChip() is not { } chip)
+            return;
+        var plain = chip.chipType == ChipType.SimpleChip;
+        var hitBlocker = Board.SlotCrush(cell.x, cell.y, true, ScoreType.None, !plain, 0, colour, Side.Null, paint, -1);
+        if (plain && !hitBlocker)
+            chip.CombineBomb(target.x, target.y);
+    }
+}
