@@ -10,6 +10,7 @@ if (args is not [var contentFolder, var outputFolder])
 try
 {
     var output = new PackedFolder(outputFolder);
+    BuildStamp.Pack(output);
     TablePacker.Pack(contentFolder, output);
     output.RemoveStaleFiles();
     return 0;

@@ -7,14 +7,14 @@ public static class BackendFiles
 {
     private static readonly JsonSerializerOptions readable = new(Json.Options) { WriteIndented = true };
 
-    /// <summary>The full path of a file or folder; a path that is already full stays as it is.</summary>
+    /// <summary>The full path of a file or folder; a path that is already full stays as it is. Never pass it a request's text.</summary>
     public static string PathOf(string name) => Path.Combine(DataFolder.PathOf("backend"), name);
 
     /// <summary>The file's content; null when it is missing or damaged.</summary>
     public static T? Read<T>(string name) where T : class =>
         File.Exists(PathOf(name)) ? Json.Read<T>(File.ReadAllText(PathOf(name))) : null;
 
-    /// <summary>Replaces the file in one step.</summary>
+    /// <summary>Replaces the file whole or not at all.</summary>
     public static void Write(string name, object value) =>
-        DataFolder.WriteText(PathOf(name), JsonSerializer.Serialize(value, readable) + "\n");
+        DataFolder.WriteAtomically(PathOf(name), [.. JsonSerializer.SerializeToUtf8Bytes(value, readable), (byte)'\n']);
 }

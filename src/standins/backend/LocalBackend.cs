@@ -6,7 +6,7 @@ namespace Velmora.StandIns;
 /// Answers the game's HTTP requests to ".invalid" hosts inside the process, so that no port is open and nothing leaves the
 /// machine. A request to any other host goes to the real network.
 /// </summary>
-public sealed class LocalBackend() : DelegatingHandler(new SocketsHttpHandler())
+public sealed class LocalBackend() : DelegatingHandler(Web.CreateNetworkHandler())
 {
     private readonly Lock oneAtATime = new();
 
@@ -40,7 +40,7 @@ public sealed class LocalBackend() : DelegatingHandler(new SocketsHttpHandler())
         {
             return endpoints.FirstOrDefault(endpoint => endpoint.Takes(request))?.Answer(request) ?? Reply.NotFound;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (DataFolder.IsFileFailure(e))
         {
             Log.Warn($"[Backend] {request.Path} failed: {e.Message}");
             return Reply.Empty(HttpStatusCode.InternalServerError);

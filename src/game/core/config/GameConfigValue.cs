@@ -3,6 +3,8 @@ namespace Velmora.Game.Core;
 /// <summary>The identifiers, addresses and tokens of this build, from the settings file.</summary>
 public static class GameConfigValue
 {
+    public const string ProductName = "Velmora";
+
     /// <summary>The product's code at the cross-promotion service.</summary>
     public const string KpCrossPromotionAppID = "VM";
 

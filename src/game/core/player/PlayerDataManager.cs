@@ -65,7 +65,7 @@ public sealed partial class PlayerDataManager : MonoSingleton<PlayerDataManager>
     {
         var notifications = Outside.Services.Notifications;
         if (!notifications.IsReady)
-            notifications.SetUp("GameChannel", $"{Device.ProductName} Channel", Device.ProductName);
+            notifications.SetUp("GameChannel", $"{GameConfigValue.ProductName} Channel", GameConfigValue.ProductName);
         if (notifications.IsReady)
             notifications.DismissAll();
         UIManager.Instance.SetRetentionLocalNotification();

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text.Json;
 using quillon;
 
@@ -42,21 +41,8 @@ public static class LocalDataManager
 
     /// <summary>Replaces a copy in one step, so that a failure leaves the old one.</summary>
     /// <returns>Whether the copy was written.</returns>
-    public static bool SaveFile(string fileName, string jsonData)
-    {
-        if (fileName.Length == 0 || jsonData.Length == 0)
-            return false;
-        try
-        {
-            DataFolder.WriteText(PathInDataFolder(fileName), DataEncryption.EncryptString(jsonData));
-            return true;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or CryptographicException)
-        {
-            Log.Warn($"[Server table] {fileName} was not saved: {e.Message}");
-            return false;
-        }
-    }
+    public static bool SaveFile(string fileName, string jsonData) =>
+        fileName.Length > 0 && jsonData.Length > 0 && DataFolder.WriteText(PathOf(fileName), DataEncryption.EncryptString(jsonData));
 
     public static ResPacketCheckTableVersion? GetTableVersion() => Read<ResPacketCheckTableVersion>(FILE_NAME_TABLE_VERSION);
 
@@ -76,19 +62,18 @@ public static class LocalDataManager
     public static string RemoveFileNameExtension(string fileName) =>
         fileName.Length > ExtensionLength ? fileName[..^ExtensionLength] : "";
 
-    private static string PathInDataFolder(string fileName) => $"table/{fileName}";
+    private static string PathOf(string fileName) => $"table/{fileName}";
 
     private static string ReadDownloaded(string fileName)
     {
-        var path = DataFolder.PathOf(PathInDataFolder(fileName));
         try
         {
-            return File.Exists(path) ? DataEncryption.DecryptString(File.ReadAllText(path)) ?? "" : "";
+            return DataEncryption.DecryptString(DataFolder.ReadText(PathOf(fileName)) ?? "") ?? "";
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+        catch (FormatException)
         {
-            Log.Warn($"[Server table] {fileName} cannot be read: {e.Message}");
-            Discard(path);
+            Log.Warn($"[Server table] {fileName} is damaged and is deleted");
+            DataFolder.Delete(PathOf(fileName));
             return "";
         }
     }
@@ -102,18 +87,6 @@ public static class LocalDataManager
         catch (FormatException)
         {
             return "";
-        }
-    }
-
-    private static void Discard(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warn($"[Server table] a damaged copy cannot be deleted: {e.Message}");
         }
     }
 }

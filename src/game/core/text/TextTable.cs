@@ -11,11 +11,8 @@ public static class TextTable
         ["en", "kr", "jp", "fr", "it", "de", "es", "ru", "id", "pt", "ar", "cn", "tw", "th", "fi", "nl", "tr", "vi", "uk", "pl"];
 
     /// <summary>The rows of a column's own file, in order; none when it has no file.</summary>
-    public static IEnumerable<(string Key, string Text)> Read(string table, string column)
-    {
-        var path = $"text/{table}/{column}.txt";
-        return Content.Exists(path) ? Parse(Content.ReadText(path)) : [];
-    }
+    public static IEnumerable<(string Key, string Text)> Read(string table, string column) =>
+        Parse(Content.ReadText($"text/{table}/{column}.txt") ?? "");
 
     public static IEnumerable<(string Key, string Text)> Parse(string file)
     {

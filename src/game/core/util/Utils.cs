@@ -32,11 +32,7 @@ public static partial class Utils
     }
 
     /// <summary>A text that the build has packed among the resources; empty when there is none.</summary>
-    public static string GetResourcesStringFile(string path)
-    {
-        var file = $"resources/{path}.txt";
-        return Content.Exists(file) ? Content.ReadText(file) : "";
-    }
+    public static string GetResourcesStringFile(string path) => Content.ReadText($"resources/{path}.txt") ?? "";
 
     /// <summary>The members of a JSON object; none when the text is anything else.</summary>
     public static Dictionary<string, JsonElement> JsonToDict(string json) => Json.Read<Dictionary<string, JsonElement>>(json) ?? [];

@@ -8,26 +8,8 @@ public sealed class DarvoAnalyticsLocalBackUp : IDarvoAnalyticsLocalBackUp
     public void SaveRestoreFile(object? target)
     {
         if (target is not null)
-            Attempt(() => DataFolder.WriteText(_restoreFilePath, Json.Write(target)));
+            DataFolder.WriteText(_restoreFilePath, Json.Write(target));
     }
 
-    public T? LoadRestoreData<T>() where T : class
-    {
-        string? text = null;
-        if (File.Exists(_restoreFilePath))
-            Attempt(() => text = File.ReadAllText(_restoreFilePath));
-        return Json.Read<T>(text);
-    }
-
-    private static void Attempt(Action access)
-    {
-        try
-        {
-            access();
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warn($"[Analytics] the backup file failed: {e.Message}");
-        }
-    }
+    public T? LoadRestoreData<T>() where T : class => Json.Read<T>(DataFolder.ReadText(_restoreFilePath));
 }

@@ -65,8 +65,9 @@ public sealed class DarvoAnalyticsManager : Singleton<DarvoAnalyticsManager>, ID
     {
         if (string.IsNullOrEmpty(eventName) || _config is not { IsUsable: true })
             return;
+        // A desktop has no app-set identifier.
         var record = new AppEventData(eventName, userId, pUserId, GlobalSetting.ConfigData.AppVersion,
-            Device.Platform, Device.OperatingSystem, Device.AppSetId, eventParams);
+            Device.Model, Device.OperatingSystem, VendorIdentifier: null, eventParams);
         _sendDataList.Enqueue(new(GetNetIndex(), record, eventParams));
         BackUp();
         SendEventData();
@@ -100,7 +101,7 @@ public sealed class DarvoAnalyticsManager : Singleton<DarvoAnalyticsManager>, ID
     {
         _isSending = true;
         var request = Web.Put(config.URL, Encoding.UTF8.GetBytes(Json.Write(head.EventData)),
-            ("Content-Type", "application/json"), ("x-api-key", config.APIKey));
+            [new("Content-Type", "application/json"), new("x-api-key", config.APIKey)]);
         yield return request;
         _isSending = false;
 
