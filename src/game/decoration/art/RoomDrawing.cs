@@ -53,6 +53,7 @@ public sealed class RoomDrawing
             new XAttribute("width", size.X),
             new XAttribute("height", size.Y),
             new XAttribute("viewBox", view.ToString()),
+            new XAttribute("fill", "none"),
             new XAttribute("stroke-linejoin", "round"),
             new XAttribute("stroke-linecap", "round"),
             layers);

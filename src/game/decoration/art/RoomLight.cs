@@ -16,7 +16,7 @@ public static class RoomLight
     private static readonly Vector3 Sunlight = new(255, 250, 232);
 
     // Shade is a tint rather than black: dark sides stay warm and colourful.
-    private static readonly Vector3 ShadeTint = new(0.2f, 0.06f, 0.2f);
+    private static readonly Vector3 ShadeTint = new(0.3f, 0.1f, 0.06f);
 
     private static readonly Dictionary<string, Form> Forms = new()
     {
