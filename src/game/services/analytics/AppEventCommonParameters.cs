@@ -133,7 +133,7 @@ public static partial class AppEventCommonParameters
 
     /// <summary>Null when no session end is saved, or when what is saved cannot be read.</summary>
     private static DateTime? LastSessionEnd() =>
-        DateTime.TryParse(PlayerDataManager.GetSessionEndDateTimeString(), out var end) ? end : null;
+        Utils.ParseDateText(PlayerDataManager.GetSessionEndDateTimeString());
 
     private static int HoursSince(DateTime time) => (int)(Clock.Now - time).TotalHours is >= 0 and var hours ? hours : HoursClockSetBack;
 

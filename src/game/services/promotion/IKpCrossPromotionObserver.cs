@@ -1,0 +1,7 @@
+namespace Velmora.Game.Services;
+
+/// <summary>Something that waits for the promotion's pictures.</summary>
+public interface IKpCrossPromotionObserver
+{
+    void SetImage();
+}

@@ -1,0 +1,4 @@
+namespace Velmora.Game.Services;
+
+/// <summary>A kind of promotion picture.</summary>
+public enum KpXPMSource { Icon, Banner, Popup }
