@@ -51,15 +51,15 @@ public sealed class ManagerIDFA : Component
 
     public void ImportLocalizedJson()
     {
-        var localizedList = Json.Read<LocalizedList>(Content.ReadText("text/IDFA_Localized.json"))?.localizedTemp ?? [];
+        var localizedList = Json.Read<LocalizedList>(Utils.GetResourcesStringFile("IDFA_Localized"))?.localizedTemp ?? [];
         foreach (var row in localizedList)
             localizedDic.TryAdd(row.IndexName, row);
     }
 
     public string GetIdfaLocalText(string key) => !localizedDic.TryGetValue(key, out var row) ? key : langType switch
     {
-        "zh" or "cn_s" => row.CN_S,
-        "cn_t" => row.CN_T,
+        "zh" or "cn" => row.CN_S,
+        "tw" => row.CN_T,
         "de" => row.DE,
         "jp" => row.JP,
         "kr" => row.KR,

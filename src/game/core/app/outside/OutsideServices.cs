@@ -9,4 +9,10 @@ public sealed record OutsideServices
     public required IBrowser Browser { get; init; }
     public required IStoreReview Review { get; init; }
     public required IAdvertisingId AdvertisingId { get; init; }
+    public required IVideoAds VideoAds { get; init; }
+    public required IDisplayAds DisplayAds { get; init; }
+    public required IConsentService Consent { get; init; }
+    public required ISocialNetwork Social { get; init; }
+    public required IAnalyticsSdk Analytics { get; init; }
+    public required ICrashReporting CrashReporting { get; init; }
 }
