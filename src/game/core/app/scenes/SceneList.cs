@@ -1,0 +1,12 @@
+namespace Velmora.Game.Core;
+
+/// <summary>The template of each scene that is loaded on top of the first one.</summary>
+public static class SceneList
+{
+    public static void Register()
+    {
+        Scenes.Register("Title", () => new SceneTitle(TitleTheme.Everyday).Node);
+        Scenes.Register("TitleHalloween", () => new SceneTitle(TitleTheme.Halloween).Node);
+        Scenes.Register("Title_1stHappyAnniversary", () => new SceneTitle(TitleTheme.Anniversary).Node);
+    }
+}

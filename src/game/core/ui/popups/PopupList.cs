@@ -1,0 +1,18 @@
+namespace Velmora.Game.Core;
+
+/// <summary>The template of each kind of popup.</summary>
+public sealed class PopupList : Component
+{
+    private readonly Dictionary<PopupType, Func<Node>> dicPopupList = new()
+    {
+        [PopupType.PopupCommonYesNo] = Of<PopupCommonYesNo>,
+        [PopupType.PopupCommonInfo] = Of<PopupCommonInfo>,
+        [PopupType.PopupConnectionLost] = Of<PopupConnectionLost>,
+        [PopupType.PopupRewardItems] = Of<PopupRewardItems>,
+        [PopupType.PopupAdLoading] = Of<PopupAdLoading>,
+    };
+
+    public Func<Node>? GetPopup(PopupType type) => dicPopupList.GetValueOrDefault(type);
+
+    private static Node Of<T>() where T : Popup, new() => new T().Node;
+}
