@@ -3,6 +3,9 @@ namespace KpBuildUp;
 /// <summary>Downloads bundles, checks them against the server's manifest and keeps them in a cache for offline play.</summary>
 public sealed class BundleManager(string baseAddress)
 {
+    // A reply arrives whole, so progress is counted in exchanges: the manifest, then the bundle.
+    private const float ManifestShare = 0.5f;
+
     private readonly Dictionary<string, EpisodeBundle> loaded = [];
     private readonly List<Action> awaitingManifest = [];
     private BundleManifest? manifest;
@@ -66,14 +69,14 @@ public sealed class BundleManager(string baseAddress)
 
     private void Download(string name, BundleManifest listing, BundleRequest request)
     {
-        request.Download = Web.Get(AddressOf(name));
-        request.Download.Then(download =>
+        request.Progress = ManifestShare;
+        Web.Get(AddressOf(name)).Then(download =>
         {
             var bundle = download.Succeeded && listing.Matches(name, download.Bytes)
                 ? EpisodeBundle.Open(name, download.Bytes)
                 : null;
             if (bundle is not null)
-                DownloadCache.Write(CachePath(name), download.Bytes);
+                DataFolder.WriteBytes(CachePath(name), download.Bytes);
             Deliver(request, bundle);
         });
     }
@@ -85,11 +88,11 @@ public sealed class BundleManager(string baseAddress)
         request.Finish(bundle);
     }
 
-    private string AddressOf(string file) => DownloadCache.Address(BaseAddress, file);
+    private string AddressOf(string file) => EpisodeFiles.Address(BaseAddress, file);
 
     private static EpisodeBundle? OpenCached(string name) => ReadCache(name) is { } file ? EpisodeBundle.Open(name, file) : null;
 
-    private static byte[]? ReadCache(string name) => EpisodeBundle.IsSafeName(name) ? DownloadCache.Read(CachePath(name)) : null;
+    private static byte[]? ReadCache(string name) => EpisodeFiles.IsSafeName(name) ? DataFolder.ReadBytes(CachePath(name)) : null;
 
-    private static string CachePath(string name) => $"{EpisodeBundle.Folder}/{name}";
+    private static string CachePath(string name) => $"{EpisodeFiles.BundleFolder}/{name}";
 }

@@ -14,7 +14,7 @@ public sealed class BundleManifest(Dictionary<string, string> hashes)
         try
         {
             return JsonSerializer.Deserialize<Dictionary<string, string>>(json) is { } hashes
-                ? new BundleManifest(hashes.Where(entry => EpisodeBundle.IsSafeName(entry.Key)).ToDictionary())
+                ? new BundleManifest(hashes.Where(entry => EpisodeFiles.IsSafeName(entry.Key)).ToDictionary())
                 : null;
         }
         catch (JsonException)

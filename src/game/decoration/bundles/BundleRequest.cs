@@ -8,13 +8,12 @@ public sealed class BundleRequest
     public bool Failed => IsDone && Bundle is null;
 
     /// <summary>From 0 to 1.</summary>
-    public float Progress => IsDone ? 1 : Download?.Progress ?? 0;
-
-    internal WebRequest? Download { get; set; }
+    public float Progress { get; internal set; }
 
     internal void Finish(EpisodeBundle? bundle)
     {
         Bundle = bundle;
+        Progress = 1;
         IsDone = true;
     }
 }

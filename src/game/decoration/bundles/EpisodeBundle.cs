@@ -1,20 +1,13 @@
 using System.IO.Compression;
 using System.Text.Json;
-using System.Text.RegularExpressions;
 using System.Xml;
 
 namespace KpBuildUp;
 
 /// <summary>A loaded bundle: a zip that holds one room's table and drawings. It is read in memory, never unpacked.</summary>
-public sealed partial class EpisodeBundle
+public sealed class EpisodeBundle
 {
-    /// <summary>The folder of bundles, among the app's own files and in the download cache alike.</summary>
-    public const string Folder = "bundles";
-
     private const long LargestFile = 4 << 20;
-
-    // Fixed, so that an unchanged room keeps its hash and is not downloaded again.
-    private static readonly DateTimeOffset PackedAt = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     private RoomArt? room;
 
@@ -33,7 +26,9 @@ public sealed partial class EpisodeBundle
 
     /// <summary>A bundle that ships with the app; none when it is missing or damaged.</summary>
     public static EpisodeBundle? LoadShipped(string name) =>
-        IsSafeName(name) && Content.Exists($"{Folder}/{name}") ? Open(name, Content.ReadBytes($"{Folder}/{name}")) : null;
+        EpisodeFiles.IsSafeName(name) && Content.ReadBytes($"{EpisodeFiles.BundleFolder}/{name}") is { } zip
+            ? Open(name, zip)
+            : null;
 
     /// <summary>Reads and checks a whole bundle; none when any of it is damaged or unsafe.</summary>
     public static EpisodeBundle? Open(string name, byte[] zip)
@@ -41,8 +36,11 @@ public sealed partial class EpisodeBundle
         try
         {
             using var archive = new ZipArchive(new MemoryStream(zip));
-            if (archive.Entries.FirstOrDefault(entry => !IsSafeName(entry.FullName) || entry.Length > LargestFile) is { } bad)
-                throw new InvalidDataException($"'{bad.FullName}' does not belong in a bundle.");
+            foreach (var entry in archive.Entries)
+            {
+                if (!EpisodeFiles.IsSafeName(entry.FullName) || entry.Length > LargestFile)
+                    throw new InvalidDataException($"'{entry.FullName}' does not belong in a bundle.");
+            }
             return new EpisodeBundle(name, new RoomArt(file => Read(archive, file)));
         }
         catch (Exception fault) when (fault is InvalidDataException or IOException or JsonException or XmlException
@@ -53,25 +51,6 @@ public sealed partial class EpisodeBundle
         }
     }
 
-    public static byte[] Zip(IEnumerable<(string Name, byte[] Bytes)> files)
-    {
-        var zip = new MemoryStream();
-        using (var archive = new ZipArchive(zip, ZipArchiveMode.Create))
-        {
-            foreach (var (name, bytes) in files)
-            {
-                var entry = archive.CreateEntry(name);
-                entry.LastWriteTime = PackedAt;
-                using var stream = entry.Open();
-                stream.Write(bytes);
-            }
-        }
-        return zip.ToArray();
-    }
-
-    /// <summary>Whether a name is a plain file name, which cannot lead out of its folder.</summary>
-    public static bool IsSafeName(string name) => SafeName().IsMatch(name);
-
     private static byte[] Read(ZipArchive archive, string file)
     {
         var entry = archive.GetEntry(file) ?? throw new InvalidDataException($"'{file}' is missing.");
@@ -80,7 +59,4 @@ public sealed partial class EpisodeBundle
         stream.ReadExactly(bytes);
         return bytes;
     }
-
-    [GeneratedRegex(@"\A[a-z0-9][a-z0-9_-]{0,63}(\.[a-z]+)?\z")]
-    private static partial Regex SafeName();
 }
