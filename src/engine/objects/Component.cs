@@ -104,8 +104,12 @@ public abstract class Component : Entity
         var copy = (Component)MemberwiseClone();
         (copy.node, copy.isCreated, copy.IsRunning, copy.HasStarted, copy.Listed) = (owner, false, false, false, Hook.None);
         owner.AdoptCopy(copy);
+        copy.OnCopied();
         return copy;
     }
+
+    /// <summary>Lets an engine component drop state that belongs to the original alone.</summary>
+    internal virtual void OnCopied() { }
 
     internal void CreateIfDue()
     {

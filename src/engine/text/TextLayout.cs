@@ -1,0 +1,92 @@
+namespace Velmora.Engine;
+
+/// <summary>A text broken into lines, at the largest size up to the wanted one at which it fits its box.</summary>
+internal sealed class TextLayout
+{
+    private const float LineHeight = 1.2f;
+    private const float SmallestSize = 6;
+
+    // From the middle of a line down to its baseline, so that capitals and digits look centred.
+    private const float BaselineDrop = 0.355f;
+
+    private readonly List<Word> words;
+    private readonly Request request;
+    private List<List<Word>> lines;
+
+    public TextLayout(Request request)
+    {
+        this.request = request;
+        Text = MarkedText.Parse(request.Text);
+        words = Word.Split(Text.Plain, request.Font);
+        FontSize = request.FontSize;
+        for (lines = BreakLines(); !Fits() && FontSize > SmallestSize; lines = BreakLines())
+            FontSize -= Math.Max(0.5f, FontSize / 40);
+    }
+
+    public MarkedText Text { get; }
+
+    public float FontSize { get; }
+
+    public Vector2 Size => new(lines.Select(WidthOf).DefaultIfEmpty().Max(), lines.Count * FontSize * LineHeight);
+
+    /// <summary>From the units in which words are shaped to those of the box.</summary>
+    public float Scale => FontSize / Font.ShapingSize;
+
+    /// <summary>Each word with the left end of its baseline, counted from the top left of <see cref="Size"/> with +y down.</summary>
+    public IEnumerable<(Word Word, Vector2 Origin)> Place(float alignment)
+    {
+        var isRightToLeft = words.Exists(word => word.IsRightToLeft);
+        var width = Size.X;
+        foreach (var (row, line) in lines.Index())
+        {
+            var x = (width - WidthOf(line)) * (isRightToLeft ? 1 - alignment : alignment);
+            var y = ((row + 0.5f) * LineHeight + BaselineDrop) * FontSize;
+            var ordered = isRightToLeft ? RightToLeft(line) : line;
+            foreach (var (index, word) in ordered.Index())
+            {
+                yield return (word, new(x, y));
+                x += (word.Width + (isRightToLeft ? Math.Max(word.Gap, ordered.ElementAtOrDefault(index + 1)?.Gap ?? 0) : word.Gap)) * Scale;
+            }
+        }
+    }
+
+    /// <summary>The words of a right-to-left line from left to right; a run of foreign words keeps its own order.</summary>
+    private static List<Word> RightToLeft(List<Word> line)
+    {
+        var ordered = new List<Word>();
+        var foreign = 0;
+        foreach (var word in line)
+        {
+            ordered.Insert(word.IsRightToLeft ? 0 : foreign, word);
+            foreign = word.IsRightToLeft ? 0 : foreign + 1;
+        }
+        return ordered;
+    }
+
+    private float WidthOf(List<Word> line) => (line.Sum(word => word.Width + word.Gap) - line[^1].Gap) * Scale;
+
+    // A side of 0 sets no limit. The space above the first line and below the last need not fit.
+    private bool Fits() =>
+        (request.Box.X <= 0 || Size.X <= request.Box.X + 0.5f)
+        && (request.Box.Y <= 0 || lines.Count <= 1 || Size.Y - (LineHeight - 1) * FontSize <= request.Box.Y);
+
+    private List<List<Word>> BreakLines()
+    {
+        var limit = request.Wraps && request.Box.X > 0 ? request.Box.X / Scale : float.PositiveInfinity;
+        var broken = new List<List<Word>>();
+        var used = 0f;
+        foreach (var word in words)
+        {
+            if (broken is not [.., [.., { EndsLine: false }]] || used + word.Width > limit)
+            {
+                broken.Add([]);
+                used = 0;
+            }
+            broken[^1].Add(word);
+            used += word.Width + word.Gap;
+        }
+        return broken;
+    }
+
+    public readonly record struct Request(string Text, Font Font, float FontSize, Vector2 Box, bool Wraps);
+}
