@@ -85,7 +85,7 @@ public sealed partial class GameMain
             yield break;
         var time = CalculateThrowingTime(Vector3.Zero, slot.Node.Position);
         var spark = ContentAssistant.main.GetItem(EffectTemplates.StreakSpark, Vector3.Zero);
-        spark?.TweenPosition(slot.Node.Position, time).SetEase(Ease.OutCubic);
+        spark?.MoveTo(slot.Node.Position, time).Eased(Ease.OutCubic);
         spark?.Destroy(time);
         yield return Wait.Seconds(Math.Max(time - 0.2f, 0.1f));
         PlaceBuff(buff, slot);

@@ -124,7 +124,7 @@ public sealed partial class GameMain
     {
         PrevThrowCollectItem(CollectBlockType.RescueGingerMan);
         figure.GetInChildren<Animator>()?.SetTrigger(lying ? "Rotation" : "NoRotation");
-        MoveToEffectLayer(figure);
+        Utils.SetLayers(figure, "GameEffect");
         SoundSFX.Play(SFXIndex.GingerManRemove);
         yield return Wait.Seconds(RescueTime);
         ThrowCollectItem(figure, CollectBlockType.RescueGingerMan, 0.1f, null);

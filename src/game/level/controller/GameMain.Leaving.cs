@@ -52,7 +52,7 @@ public sealed partial class GameMain
             return;
         Decide(LastGamePlayStatus.Canceled);
         PopupManager.Instance.CloseAllPopup(false);
-        Routines.Detached.StopAll();
+        SecondRunner.StopAll();
         StopRoutines();
         Board.RemoveBoard();
         if (HasUsedMove)

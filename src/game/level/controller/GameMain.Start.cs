@@ -32,7 +32,7 @@ public sealed partial class GameMain
 
     public void StartProto(MapData mapData)
     {
-        Outside.Services.CrashReporter.SetCustomKey("gid", mapData.gid.ToString());
+        Utils.SetCustomKeyForCrashReport("gid", mapData.gid);
         MapData.main = mapData;
         mapData.currentBoardDataIndex = mapData.currentLineDataIndex = 0;
         isRecvLevelFailBonus = false;
@@ -100,8 +100,8 @@ public sealed partial class GameMain
         if (BuildUpManager.textureGameBG is { } room)
             ImageBG.Picture = room;
         orgGameBGColor = ImageBG.Color;
-        ImageBG.Node.Scale = new(1.3f, 1.3f, 1);
-        ImageBG.Node.TweenScale(1, 0.8f).SetDelay(0.1f);
+        ImageBG.Node.Scale = new(1.3f);
+        ImageBG.Node.ScaleTo(1, 0.8f).Delayed(0.1f);
     }
 
     private void PlayJingle(GoalTarget target)
@@ -110,8 +110,8 @@ public sealed partial class GameMain
         if (Jingles.TryGetValue(target, out var jingle))
             SoundSFX.Play(jingle.Cue);
 
-        // Not a routine: those of the controller are all stopped when the intro ends, which may be sooner.
-        Node.After(jingle.Length, PlayGameBGM);
+        // Not a routine of the controller: those are all stopped when the intro ends, which may be sooner.
+        ImageBG.After(jingle.Length, PlayGameBGM);
     }
 
     private void PlayGameBGM()
@@ -127,7 +127,7 @@ public sealed partial class GameMain
         lastGamePlayStatus = LastGamePlayStatus.Canceled;
         yield return Wait.Until(() => !SceneControlManager.Instance.IsLoadingScene);
         var texts = LocalizingStringManager.Instance;
-        Action leave = IsTestPlay ? BackToMapTool : () => GotoGameToLobby(false);
+        Action leave = IsTestPlay ? BackToMapTool : GotoGameToLobby;
         PopupManager.Instance
             .OpenCommonPopup(PopupType.PopupCommonInfo, texts.GetLangValue("LEVEL_BROKEN_TITLE"), texts.GetLangValue("LEVEL_BROKEN"))
             .SetOKEvent(leave).SetCloseEvent(leave);

@@ -12,13 +12,13 @@ public sealed partial class GameMain
 
     public void StartSession()
     {
-        Routines.Detached.StopAll();
+        SecondRunner.StopAll();
         StopRoutines();
         if (MapData.main.target != GoalTarget.Jelly)
             Slot.isFirstJellyComplete = true;
         Run(GamePlaySession());
         Run(ShowingHintRoutine());
-        Routines.Detached.Run(FindingSolutionsRoutine());
+        SecondRunner.Run(FindingSolutionsRoutine());
         bestMove = null;
         AnimationController.Instance.ProcessAnimation();
     }
@@ -142,7 +142,7 @@ public sealed partial class GameMain
             if (Board.listSlime.Count > 0)
                 yield return Run(DoBreedingSlime());
             if (!firstMove)
-                yield return Run(DoBoardChanges());
+                yield return Run(DoLatePasses());
         }
         EventCounter();
     }
@@ -163,8 +163,7 @@ public sealed partial class GameMain
     /// <summary>The play loop: watches the settled board for a win, a loss and the need to shuffle.</summary>
     private IEnumerator<Wait> GamePlaySession()
     {
-        // Made once, as the loop turns for as long as the player thinks.
-        Func<bool> canStartTurn = CanINextTurn;
+        var turnSettled = new SettleWait(CanINextTurn, SettleTime);
         SetUpGoals();
         ActiveNumberChocolate(1);
         while (true)
@@ -185,7 +184,7 @@ public sealed partial class GameMain
                 yield return Wait.NextStep;
             if (!isGameResult)
             {
-                yield return Utils.WaitFor(canStartTurn, SettleTime);
+                yield return turnSettled.Begin();
                 while (!CanMoveBoard())
                     yield return Wait.NextStep;
                 if (NeedsShuffleCheck)
@@ -193,7 +192,7 @@ public sealed partial class GameMain
                     shuffleOrder = eventCount;
                     yield return Run(Shuffle(false));
                 }
-                yield return Utils.WaitFor(canStartTurn, SettleTime);
+                yield return turnSettled.Begin();
             }
             yield return Wait.NextStep;
         }
@@ -204,6 +203,6 @@ public sealed partial class GameMain
         ResultGameWin();
     }
 
-    /// <summary>A level that is as good as won or lost is not shuffled first.</summary>
-    private bool NeedsShuffleCheck => isPlaying && shuffleOrder < eventCount && moveCount > 0 && !IsGameSuccess(true);
+    /// <summary>A level that is as good as won is not shuffled first.</summary>
+    private bool NeedsShuffleCheck => isPlaying && shuffleOrder < eventCount && !IsGameSuccess(true);
 }

@@ -127,7 +127,7 @@ public sealed partial class GameMain : Component
     public bool CanMoveBoard() => fillingMilkEffectCount == 0;
 
     /// <summary>Waits until the board has been idle long enough for no cascade to follow.</summary>
-    public Wait UntilBoardRests() => Utils.WaitFor(CanIWait, SettleTime);
+    public Wait UntilBoardRests() => Run(Utils.WaitFor(CanIWait, SettleTime));
 
     public void EventCounter() => eventCount++;
 
