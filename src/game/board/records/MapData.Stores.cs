@@ -35,7 +35,7 @@ public sealed partial class MapData
     {
         dicArrayServerMapData.Clear();
         if (LevelCount == 0)
-            ServerDataTable.Instance.LoadLevelDataFromLocalFile();
+            ServerDataTable.Instance.LoadGameLevelDataFromLocalFile();
 
         foreach (var boards in lists?.OfType<PacketGameMapData>().GroupBy(board => board.gid) ?? [])
             if (dicServerGameData.TryGetValue(boards.Key, out var level))

@@ -1,0 +1,74 @@
+namespace Velmora.Game.Board;
+
+/// <summary>Hands a resting chip on to the cell below, or diagonally into one that nothing will feed from above.</summary>
+public sealed class SlotGravity : Component
+{
+    /// <summary>Chips may slide into the cell. It is the same all over a board, and true on any that has an edge.</summary>
+    public bool shadow;
+
+    private Slot slot = null!;
+    private SlotForChip slotForChip = null!;
+
+    public static void Reshading()
+    {
+        var isShaded = IsBoardShaded();
+        foreach (var cell in BoardManager.main.slots.Values)
+            cell.slotGravity.shadow = isShaded;
+    }
+
+    public void Shading() => shadow = IsBoardShaded();
+
+    /// <summary>Moves the cell's chip on by at most one cell; true when it fell straight.</summary>
+    public bool GravityReaction()
+    {
+        if (!Enabled || !BoardManager.main.ChipsMayFall || !slotForChip.HasRestingChip)
+            return false;
+        if (slot.GetNearSlotDropDown() is { TakesChip: true } below)
+        {
+            below.SetChip(slotForChip.chip);
+            return true;
+        }
+        if (slot.DropLock)
+            return false;
+
+        // Chance is asked only when there is a choice, so that an idle board leaves the game's random sequence alone.
+        var (left, right) = (CanSlideInto(slot.GetNearSlotDropDownLeft()), CanSlideInto(slot.GetNearSlotDropDownRight()));
+        if (right && (!left || Rng.Value > 0.5f))
+            SlideRight();
+        else if (left)
+            SlideLeft();
+        return false;
+    }
+
+    public void SlideLeft() => SlideInto(slot.GetNearSlotDropDownLeft());
+
+    public void SlideRight() => SlideInto(slot.GetNearSlotDropDownRight());
+
+    protected override void OnCreate() => (slot, slotForChip) = (Node.Require<Slot>(), Node.Require<SlotForChip>());
+
+    protected override void OnFirstFrame() => Shading();
+
+    protected override void OnFrame() => GravityReaction();
+
+    private static bool CanSlideInto(Slot? target) => target is { TakesChip: true } && target.GetShadow() && !target.GetChipShadow();
+
+    private static bool IsBoardShaded()
+    {
+        for (var x = 0; x < MapData.MaxWidth; x++)
+            for (var y = 0; y < MapData.MaxHeight; y++)
+            {
+                var cell = BoardManager.main.GetSlot(x, y);
+                if (cell is not { gravity: true, isPausingGravity: false } || cell.GetNearSlotDropUp() is null)
+                    return true;
+                if (cell.teleportTarget && !cell.block)
+                    break;
+            }
+        return false;
+    }
+
+    private void SlideInto(Slot? target)
+    {
+        if (slotForChip.GetChip() is { } chip && CanSlideInto(target))
+            target!.SetChip(chip);
+    }
+}
