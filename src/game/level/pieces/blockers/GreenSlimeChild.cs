@@ -1,0 +1,37 @@
+namespace Velmora.Game.Level;
+
+/// <summary>Slime over a chip. Clearing it keeps its parent from spreading in that turn.</summary>
+public sealed partial class GreenSlimeChild : ChipCover
+{
+    private const float PopEffectTime = 1;
+    private const float PopTime = 0.333f;
+
+    private GreenSlimeParent? parentSlime;
+
+    public void Initialize(GreenSlimeParent parent)
+    {
+        parentSlime = parent;
+        Initialize();
+    }
+
+    public override bool CanBeCrushedByNearSlot() => true;
+
+    public override void BlockCrush(int fromCrushId, int subId)
+    {
+        if (!AcceptHit())
+            return;
+        destroying = true;
+        Run(delayCrush());
+        parentSlime?.CanBreeding = false;
+    }
+
+    private IEnumerator<Wait> delayCrush()
+    {
+        SoundSFX.PlayCap(SFXIndex.GreenSlimeRemove);
+        Play(SpawnStringEffectType.GreenSlimePop, PopEffectTime);
+        Node.FadeTo(0, PopTime);
+        yield return Wait.Seconds(PopTime);
+        parentSlime?.listSimeChild.Remove(this);
+        Leave();
+    }
+}
