@@ -47,6 +47,7 @@ public sealed partial class BoardManager
 
     private void GenerateModePieces()
     {
+        Slot.isFirstJellyComplete = Level.target != GoalTarget.Jelly;
         switch (Level.target)
         {
             case GoalTarget.Pravel: GeneratePravelGate(); break;
@@ -60,7 +61,6 @@ public sealed partial class BoardManager
 
     private void GenerateJelly()
     {
-        Slot.isFirstJellyComplete = false;
         foreach (var cell in Cells)
             cell.GenerateJellyLayer();
     }

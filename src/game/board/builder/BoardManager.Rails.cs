@@ -16,7 +16,7 @@ public sealed partial class BoardManager
 
         var pictures = rails.ToDictionary(cell => cell, cell => PictureOf(cell, rails.Find(other => other.railNextSlot == cell)));
         foreach (var (cell, picture) in pictures)
-            cell.SlotSpriteRenderer.Sprite = picture.Sprite;
+            cell.SlotSpriteRenderer.Picture = picture.Name;
 
         var visited = new HashSet<Slot>();
         var colour = Rng.Looks.Next(MapData.MaxBlockColor);

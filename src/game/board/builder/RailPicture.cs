@@ -11,7 +11,7 @@ public sealed record RailPicture(int Number, Side Entry, Side Exit)
         new(13, Side.Left, Side.Right), new(14, Side.Right, Side.Left), new(15, Side.Top, Side.Bottom), new(16, Side.Bottom, Side.Top),
     ];
 
-    public string Sprite => $"board/rail:p{Number}";
+    public string Name => $"board/rail:p{Number}";
 
     public static RailPicture? Numbered(int number) => All.ElementAtOrDefault(number - 1);
 

@@ -6,10 +6,10 @@ public sealed class RockCandy : Component
     private const float effSpeed = 0.5f;
     private static readonly string[] sprites = ["board/rock-candy:lv1", "board/rock-candy:lv2"];
 
-    private SpriteRenderer picture = null!;
+    private Sprite picture = null!;
 
     /// <summary>The top layer while it shrinks away or grows.</summary>
-    private SpriteRenderer transition = null!;
+    private Sprite transition = null!;
     private int level;
 
     /// <summary>The level changes at once; only the pictures follow over time.</summary>
@@ -58,13 +58,13 @@ public sealed class RockCandy : Component
     }
 
     protected override void Build() => Node.With(
-        picture = new SpriteRenderer(sprites[0]) { Order = BoardOrder.RockCandy },
-        transition = new SpriteRenderer(sprites[0]) { Order = BoardOrder.RockCandy + 1 });
+        picture = new Sprite(sprites[0]) { SortingOrder = BoardOrder.RockCandy },
+        transition = new Sprite(sprites[0]) { SortingOrder = BoardOrder.RockCandy + 1 });
 
-    private static void Show(SpriteRenderer renderer, int shownLevel)
+    private static void Show(Sprite renderer, int shownLevel)
     {
         renderer.Node.SetActive(shownLevel > 0);
         if (shownLevel > 0)
-            renderer.Sprite = sprites[shownLevel - 1];
+            renderer.Picture = sprites[shownLevel - 1];
     }
 }

@@ -41,7 +41,7 @@ public sealed partial class Slot
         fillMilkFrameCount = 1;
         yield return Wait.Seconds(MilkStepTime);
 
-        MilkLayer?.Require<SpriteRenderer>().Sprite = GameMain.main.SpriteFilledMilk;
+        MilkLayer?.Require<Sprite>().Picture = GameMain.main.SpriteFilledMilk;
         FillMilkTile();
         IsFilledSweet = true;
         if ((x, y) == (data.gateExitX, data.gateExitY))

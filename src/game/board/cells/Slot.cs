@@ -21,7 +21,7 @@ public sealed partial class Slot : Component
     public BlockInterface? block;
     public SlotForChip slotForChip = null!;
     public SlotGravity slotGravity = null!;
-    public SpriteRenderer SlotSpriteRenderer = null!;
+    public Sprite SlotSpriteRenderer = null!;
 
     private readonly List<Node> listCachedParticleSystem = [];
     private bool initialized;
@@ -79,7 +79,7 @@ public sealed partial class Slot : Component
         isPausingGravity = isInfinityPauseGravity = false;
     }
 
-    public void SetSlotBackground(int index) => SlotSpriteRenderer.Sprite = Board.SpritesSlotBackground[index];
+    public void SetSlotBackground(int index) => SlotSpriteRenderer.Picture = Board.SpritesSlotBackground[index];
 
     public void SetPositionByGrid() => Node.Position = Board.GetSlotPosition(x, y);
 
@@ -96,7 +96,7 @@ public sealed partial class Slot : Component
     {
         listCachedParticleSystem.Clear();
         listCachedParticleSystem.AddRange(
-            Node.GetAllInChildren<ParticleSystem>().Select(particles => particles.Node).Where(node => node.ActiveSelf));
+            Node.GetAllInChildren<Particles>().Select(particles => particles.Node).Where(node => node.ActiveSelf));
         listCachedParticleSystem.ForEach(node => node.SetActive(false));
     }
 
@@ -106,6 +106,6 @@ public sealed partial class Slot : Component
     {
         slotForChip = Node.Require<SlotForChip>();
         slotGravity = Node.Require<SlotGravity>();
-        SlotSpriteRenderer = Node.Require<SpriteRenderer>();
+        SlotSpriteRenderer = Node.Require<Sprite>();
     }
 }
