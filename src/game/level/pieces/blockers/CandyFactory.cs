@@ -50,7 +50,7 @@ public sealed partial class CandyFactory(int colour) : BlockInterface
         if (Controller.isGameResult || needCreateCandyCount == 0)
             return;
         SetNeeded(needCreateCandyCount - 1);
-        animator?.SetTrigger(InputTrigger);
+        animator?.Trigger(InputTrigger);
         SoundSFX.PlayCap(SFXIndex.JamDrop);
         if (needCreateCandyCount == 0)
             Run(SpreadJam(isExplode: false, beInterval: false));
@@ -60,14 +60,14 @@ public sealed partial class CandyFactory(int colour) : BlockInterface
     {
         burstsUnderWay++;
         SetNeeded(0);
-        animator?.SetTrigger(ExplodeTrigger);
+        animator?.Trigger(ExplodeTrigger);
 
         // All asked together, and once more at the end: of two jars that wait side by side only one may start.
         do
             yield return Utils.WaitFor(MayBurst, 2 * SettleTime);
         while (!MayBurst());
 
-        animator?.SetTrigger(BurstTrigger);
+        animator?.Trigger(BurstTrigger);
         Controller.SpewingCandyFactoryCount++;
         var targets = Board.Cells.Where(cell => CanTakeJam(cell) && cell.GetChip()!.id != SpewCandyID && !cell.isSafeObs).ToList();
         yield return Wait.Seconds(Rng.Range(MinHesitation, DropInterval));

@@ -29,7 +29,7 @@ public abstract class ChipCover : BlockInterface
     /// <summary>Lays a new cover over the chip of a cell during play.</summary>
     public static T Lay<T>(string template, string prefix, Slot cell) where T : ChipCover
     {
-        var cover = ContentAssistant.main.GetItem(template, cell.Node.Position)!.Require<T>();
+        var cover = ContentAssistant.main.GetItem(template, cell.Node.Position).Require<T>();
         cover.Node.Name = $"{prefix}{cell.x}x{cell.y}";
         cover.MoveTo(cell);
         return cover;

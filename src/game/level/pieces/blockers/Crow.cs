@@ -30,7 +30,7 @@ public partial class Crow : BlockInterface
         aniType = AnimationController.IdleAnimationType.Crow;
     }
 
-    public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) => PlayStaggered(prop);
+    public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) => PlayIdleStaggered(prop);
 
     public override void BlockCrush(int fromCrushId, int subId)
     {

@@ -13,7 +13,7 @@ public sealed class FruitsBox : BlockInterface
 
     public void RemoveBlock()
     {
-        ContentAssistant.main.GetItem(BlockerTemplates.BoxCrush, Node.Position)?.Destroy(CrushEffectTime);
+        ContentAssistant.main.GetItem(BlockerTemplates.BoxCrush, Node.Position).Destroy(CrushEffectTime);
         Vacate();
         GamePools.PoolGameBlocks.Despawn(Node);
     }

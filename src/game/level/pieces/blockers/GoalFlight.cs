@@ -8,5 +8,5 @@ public static class GoalFlight
 
     public static Vector3 Target(CollectBlockType goal) => CPanelGameUI.Instance.GetCollectObjectGameCameraPosition(goal);
 
-    public static float Time(Vector3 from, CollectBlockType goal) => GameMain.CalculateThrowingTime(from, Target(goal));
+    public static float Time(Vector3 from, CollectBlockType goal) => GameMain.main.CalculateThrowingTime(from, Target(goal));
 }

@@ -36,7 +36,7 @@ public sealed partial class PastryBag() : StunnableBlock(Look)
     }
 
     public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) =>
-        animator?.SetTrigger(AnimationController.IdleAnimationName);
+        animator?.Trigger(AnimationController.IdleAnimationName);
 
     /// <summary>The bag's step in the pass after a move.</summary>
     public IEnumerator<Wait> ShotChocolate()

@@ -45,7 +45,7 @@ public sealed partial class Ribbon : BlockInterface
     {
         knot?.DestroyNow();
         knotLevel = Math.Clamp(level, 0, MaxKnots);
-        knot = knotLevel > 0 ? Node.Add(ContentAssistant.main.GetItem(KnotTemplateName(knotLevel))!) : null;
+        knot = knotLevel > 0 ? Node.Add(ContentAssistant.main.GetItem(KnotTemplateName(knotLevel))) : null;
     }
 
     /// <summary>The neighbour in the chain that leads away from the given one.</summary>
@@ -85,7 +85,7 @@ public sealed partial class Ribbon : BlockInterface
         Play(RemoveRibbonStart, UntieTime);
         yield return Wait.Seconds(UntieTime);
 
-        loopSound = SoundSFX.Play(SFXIndex.RibbonRolling, loop: true);
+        loopSound = SoundSFX.Play(SFXIndex.RibbonRoll, loop: true);
         Routine[] rollers = [Run(RemoveNextRibbon(prevRibbon)), Run(RemoveNextRibbon(nextRibbon))];
         foreach (var roller in rollers)
             yield return roller;

@@ -21,7 +21,7 @@ public sealed class BringDownChip : ExitChip
     protected override IEnumerator<Wait> Collect(Vector3 exit)
     {
         var effects = GamePools.PoolGameEffect;
-        GameMain.main.PrevThrowCollectItem(Goal);
+        Game.PrevThrowCollectItem(Goal);
         canMove = false;
         IsMatching = true;
         Utils.DisableAllSpriteRenderer(Node);
@@ -36,7 +36,7 @@ public sealed class BringDownChip : ExitChip
 
         var flightTime = GoalFlight.Time(exit, Goal);
         effects.Despawn(effects.Spawn(SpawnStringEffect.Get(SpawnStringEffectType.BringDownEffectTrail), swallow), flightTime);
-        GameMain.main.ThrowCollectItem(swallow, Goal, 0, effects);
+        Game.ThrowCollectItem(swallow, Goal, 0, effects);
         GamePools.PoolGameBlocks.Despawn(Node, flightTime);
     }
 }

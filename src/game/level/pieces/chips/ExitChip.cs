@@ -8,7 +8,6 @@ public abstract class ExitChip : Chip
     protected override void OnCreate()
     {
         base.OnCreate();
-        id = -1;
         destroyable = false;
     }
 
@@ -17,10 +16,10 @@ public abstract class ExitChip : Chip
         base.OnFrame();
         if (destroing || !IsReadyToLeave || Slot is not { bringDownEndSlot: true } exit)
             return;
-        if (!GameMain.main.isPlaying || AnimationAssistant.main.Swaping)
+        if (!Game.isPlaying || AnimationAssistant.main.Swaping)
             return;
         destroing = true;
-        GameMain.main.targetBringDownRemainCount--;
+        Game.targetBringDownRemainCount--;
         Run(Collect(exit.Node.Position));
     }
 

@@ -15,17 +15,15 @@ public sealed class NumberChocolateChip : Chip
         Node.GetInChildren<Sprite>()!.Picture = BlockerPictures.OpenChocolate(id, inOrder);
     }
 
-    public override IEnumerator<Wait> DestroyChipFunction()
+    protected override IEnumerator<Wait> DestroyChipFunction()
     {
         canMove = false;
         IsMatching = true;
         yield return Wait.Seconds(MeltTime);
-        GameMain.main.ActiveNumberChocolate(inOrder + 1);
-        GameMain.main.DecreaseCollect(CollectBlockType.NumberChocolate, true);
+        Game.ActiveNumberChocolate(inOrder + 1);
+        Game.DecreaseCollect(CollectBlockType.NumberChocolate, true);
         PieceEffects.Play(PieceEffects.ChocolateCrumbs, Node.Position);
-        ParentRemove();
-        IsMatching = false;
-        GamePools.PoolGameBlocks.Despawn(Node);
+        ReturnToPool();
     }
 
     protected override void OnCreate()

@@ -13,8 +13,8 @@ public sealed class OreoCracker : ExitChip
     {
         ParentRemove();
         yield return Wait.NextStep;
-        GameMain.main.DecreaseCollect(CollectBlockType.OreoCracker, true);
+        Game.DecreaseCollect(CollectBlockType.OreoCracker, true);
         PieceEffects.Play(PieceEffects.CrackerDunk, exit);
-        GamePools.PoolGameBlocks.Despawn(Node);
+        ReturnToPool();
     }
 }
