@@ -8,6 +8,6 @@ public static class VelmoraGame
     {
         Outside.Services = services;
         SceneList.Register();
-        Stage.Add(new SceneFirstLoad(firstScene).Node);
+        Stage.Add(SceneFirstLoad.Template(firstScene));
     }
 }

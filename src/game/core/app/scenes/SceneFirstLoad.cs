@@ -6,8 +6,8 @@ public sealed class SceneFirstLoad(SceneType firstScene) : SceneClass
     /// <summary>The device that the ad platform must treat as a test device.</summary>
     private static string TestDeviceIds => Settings.Text("app.testDeviceId");
 
-    // First-frame hooks run in this order: the player's state must be loaded before the shell starts the services.
-    protected override void Build() => Node.With(
+    // Hooks run in this order: the player's state is loaded before the shell starts the services, and the start-up comes last.
+    public static Node Template(SceneType firstScene) => new Node("FirstLoad").With(
         new PersistentManagerSystemComponent(),
         new LocalizingStringManager(),
         new NetworkManager(),
@@ -22,11 +22,10 @@ public sealed class SceneFirstLoad(SceneType firstScene) : SceneClass
         new LogReporterToParse(),
         new UIManager(),
         new UIOverlayEffectManager(),
-        MainCharacter.CreatePool());
+        MainCharacter.CreatePool(),
+        new SceneFirstLoad(firstScene));
 
-    protected override void OnFirstFrame() => App.Post(StartUp);
-
-    private void StartUp()
+    protected override void OnFirstFrame()
     {
         App.TargetFrameRate = GlobalSetting.FPS;
         GlobalSetting.LoadConfigData();

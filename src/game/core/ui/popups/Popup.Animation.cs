@@ -84,7 +84,7 @@ public abstract partial class Popup
         foreach (var button in CloseTweeningButtons.Where(button => button.ActiveSelf))
             Pop(button, PopTime, tweeningMaxDelay + PopInterval);
         if (CloseTweeningButtons.Count > 0)
-            SoundSFX.PlayCapDelay(SFXIndex.PopupOpenEffectHigh, tweeningMaxDelay + CloseButtonCueDelay);
+            SoundSFX.PlayCapDelay(this, tweeningMaxDelay + CloseButtonCueDelay, SFXIndex.PopupOpenEffectHigh);
     }
 
     private void PopStagedObjects()
@@ -92,7 +92,7 @@ public abstract partial class Popup
         foreach (var staged in tweeningObjects.Where(staged => staged.obj.ActiveSelf))
             Pop(staged.obj, staged.duration, staged.delay);
         if (tweeningObjects is [var first, ..])
-            SoundSFX.PlayCapDelay(SFXIndex.PopupOpenEffectMid, first.delay);
+            SoundSFX.PlayCapDelay(this, first.delay, SFXIndex.PopupOpenEffectMid);
     }
 
     private void PopList()
