@@ -15,6 +15,8 @@ public static class Device
 
     public static bool IsOnline { get; set; } = true;
 
+    public static DeviceOrientation Orientation { get; set; }
+
     /// <summary>Names this installation, and nothing about the machine or its owner.</summary>
     public static string UniqueId { get; private set; } = "";
 

@@ -35,7 +35,8 @@ public sealed partial class GameMain
 
         var stagger = throwingIntervalTime * throwingIntervalCount++;
         Run(ResetThrowingTerm());
-        Whiten(piece);
+        var layer = piece.Layer;
+        piece.Layer = EffectLayer;
         if (type != CollectBlockType.PocketCandy)
             SoundSFX.PlayCapDelay(SFXIndex.CollectGet, time);
         if (type == CollectBlockType.DiggingCandy)
@@ -55,6 +56,7 @@ public sealed partial class GameMain
         throwingCollectItemCount--;
         DecreaseCollect(type, false);
         yield return piece.FadeTo(0, FlightFadeTime);
+        piece.Layer = layer;
         RemoveThrowCollectItem(piece, pool);
     }
 
@@ -82,6 +84,4 @@ public sealed partial class GameMain
         else
             pool.Despawn(piece);
     }
-
-    private static void Whiten(Node piece) => piece.GetAllInChildren<Sprite>().ForEach(sprite => sprite.Color = Color.White);
 }

@@ -123,8 +123,8 @@ public sealed partial class GameMain
     private IEnumerator<Wait> ReleaseFigure(Node figure, bool lying)
     {
         PrevThrowCollectItem(CollectBlockType.RescueGingerMan);
-        figure.GetInChildren<Animator>()?.SetTrigger(lying ? "Rotation" : "NoRotation");
-        Utils.SetLayers(figure, "GameEffect");
+        figure.GetInChildren<Animator>()?.Trigger(lying ? "Rotation" : "NoRotation");
+        figure.Layer = EffectLayer;
         SoundSFX.Play(SFXIndex.GingerManRemove);
         yield return Wait.Seconds(RescueTime);
         ThrowCollectItem(figure, CollectBlockType.RescueGingerMan, 0.1f, null);

@@ -77,7 +77,7 @@ public sealed partial class GameMain
         {
             SoundSFX.Play(SFXIndex.SweetFestivalStart);
             var text = ContentAssistant.main.GetItem(EffectTemplates.ClearText);
-            text?.SetParent(CPanelGameUI.Instance.Node, keepWorld: false);
+            text?.SetParent(GameEffectCamera.Node, keepWorld: false);
             text?.Destroy(ClearTextTime);
             yield return Wait.Seconds(text ? ClearTextTime : showTextEffectBaseDelayTime);
         }
@@ -85,7 +85,7 @@ public sealed partial class GameMain
         {
             if (effectTextType == SpawnStringEffectType.TextEffectShuffle)
                 SoundSFX.Play(SFXIndex.Shuffle);
-            SpawnStringEffect.Play(effectTextType, Camera.Main.Node.Position with { Z = 0 }, showTextEffectBaseDelayTime);
+            SpawnStringEffect.Play(effectTextType, GameEffectCamera.Node.Position, showTextEffectBaseDelayTime);
             yield return Wait.NextStep;
             yield return Wait.Seconds(showTextEffectBaseDelayTime);
         }

@@ -6,6 +6,8 @@ namespace Velmora.Game.Level;
 /// </summary>
 public sealed partial class GameMain : Component
 {
+    public const string HudLayer = "UIInGame", EffectLayer = "GameEffect";
+    public const int DefaultSortingLayerID = 0, GameEffectSortingLayerID = 1;
     public const float BounceTweenTime = 0.3f;
     public const float BlockDropDelayTime = 0.15f;
     public const float CrowMovingTime = 0.583f;
@@ -58,7 +60,7 @@ public sealed partial class GameMain : Component
     // Set by the scene.
     public Camera UIGameCamera = null!, GameEffectCamera = null!;
     public Image ImageBG = null!;
-    public string SpriteFilledMilk = "";
+    public Picture SpriteFilledMilk = "board/milk";
 
     private Color orgGameBGColor;
     private bool soundBlockCrushCap, soundBlockDropCap;
@@ -137,7 +139,7 @@ public sealed partial class GameMain : Component
 
     public void PlaySoundBlockDrop() => PlayOncePerFrame(SFXIndex.BlockDrop, ref soundBlockDropCap);
 
-    public void SetGameBGFade(bool fade) => ImageBG.TweenColor(fade ? DimmedBackground : orgGameBGColor, BackgroundFadeTime);
+    public void SetGameBGFade(bool fade) => ImageBG.TintTo(fade ? DimmedBackground : orgGameBGColor, BackgroundFadeTime);
 
     protected override void OnCreate() => main = this;
 

@@ -6,5 +6,5 @@ public class AnimationBringdownEntry : AnimationObject
     public AnimationBringdownEntry() => aniType = AnimationController.IdleAnimationType.BringdownEntryExit;
 
     public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) =>
-        Node.GetAllInChildren<Animator>().ForEach(arrow => arrow.Restart());
+        Node.GetAllInChildren<Animator>().ForEach(arrow => arrow.Play(arrow.Idle ?? ""));
 }

@@ -9,7 +9,7 @@ public sealed class AnimationGingermanUnderTile : AnimationObject
 
     protected override void SetTriggerIdleAnimation()
     {
-        if (animator?.Current != "Rotation_90")
+        if (animator?.Current?.Name != "Rotation_90")
             base.SetTriggerIdleAnimation();
     }
 }

@@ -14,8 +14,7 @@ public class AnimationObject : Component
         animator = Node.GetInChildren<Animator>();
         if (aniType == AnimationController.IdleAnimationType.None || AnimationController.Instance.IsRegistedLoopAnimation(aniType))
             return;
-        if (animator?.Has(AnimationController.NoAnimationName) == true)
-            animator.Play(AnimationController.NoAnimationName);
+        animator?.Play(AnimationController.NoAnimationName);
         StopParticles(Node);
     }
 
@@ -32,7 +31,7 @@ public class AnimationObject : Component
             Run(Stagger(prop));
     }
 
-    protected virtual void SetTriggerIdleAnimation() => animator?.SetTrigger(AnimationController.IdleAnimationName);
+    protected virtual void SetTriggerIdleAnimation() => animator?.Trigger(AnimationController.IdleAnimationName);
 
     private IEnumerator<Wait> Stagger(AnimationProperty prop)
     {

@@ -10,21 +10,21 @@ public partial class Chip
     private const float HintGrowTime = 0.3f;
 
     private Animator? aniController;
-    private bool isBouncePlaying, isPlayingClickAnimation;
+    private bool isBouncePlaying, isPlayingClickAnimation, isEntering;
     private Node? createEffect;
 
     /// <summary>Hides the chip, so that a special kind can show its creation in its place.</summary>
     public virtual void ShowCreateEffect()
     {
         Node.Scale = baseScale;
-        Utils.DisableAllSpriteRenderer(Node);
+        HideLooks();
     }
 
     public virtual void OnClick()
     {
         if (!aniController || isPlayingClickAnimation || PopupManager.Instance.CurrentPopup)
             return;
-        aniController.SetTrigger(ClickTrigger);
+        aniController.Trigger(ClickTrigger);
         isPlayingClickAnimation = true;
 
         // A tap ends the hint, but is no reason to look for a shuffle.
@@ -40,7 +40,7 @@ public partial class Chip
     {
         if (aniController && !isBouncePlaying && Node.IsActive)
         {
-            aniController.SetTrigger(BounceTrigger);
+            aniController.Trigger(BounceTrigger);
             isBouncePlaying = true;
             After(GameMain.BounceTweenTime, () => isBouncePlaying = false);
         }
@@ -56,8 +56,8 @@ public partial class Chip
 
     public void Flashing(int eventCount)
     {
-        aniController?.SetBool(HintFlag, true);
-        SecondRunner.Run(UntilBoardChanges(eventCount, () => aniController?.SetBool(HintFlag, false)));
+        aniController?.SetFlag(HintFlag, true);
+        SecondRunner.Run(UntilBoardChanges(eventCount, () => aniController?.SetFlag(HintFlag, false)));
     }
 
     public void LookAtMe(int eventCount)
@@ -98,7 +98,7 @@ public partial class Chip
         if (Board.IsPlayingBoardCreateAnimation)
             return;
         Node.Scale = baseScale;
-        Utils.DisableAllSpriteRenderer(Node);
+        HideLooks();
         createEffect = Node.Add(spawn());
         if (holdTime > 0)
         {
@@ -108,9 +108,27 @@ public partial class Chip
         After(totalTime, () =>
         {
             RemoveCreateEffect();
-            if (!destroing)
-                Utils.EnableAllSpriteRenderer(Node);
+            if (destroing)
+                return;
+            Utils.EnableAllSpriteRenderer(Node);
+            PlayParticles();
         });
+    }
+
+    protected void HideLooks()
+    {
+        Utils.DisableAllSpriteRenderer(Node);
+        StopParticles(Node);
+    }
+
+    /// <summary>A generator makes its chips outside the board, so they fade in on the way to their first cell.</summary>
+    protected override void OnLateFrame()
+    {
+        if (!isEntering)
+            return;
+        var gap = Slot is { generator: true } cell ? Vector3.Distance(Node.Position, cell.Node.Position) : 0;
+        isEntering = gap > 0;
+        Node.Alpha = Math.Clamp(1 - gap / (BoardManager.slotoffset * 0.8f), 0, 1);
     }
 
     private void RemoveCreateEffect()

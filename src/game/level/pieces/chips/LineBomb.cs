@@ -30,7 +30,7 @@ public abstract class LineBomb(ChipType kind, Side firstSide) : Chip
         IsMatching = true;
         var blast = Blast.From(Slot!, id);
         SoundSFX.PlayCap(SFXIndex.BoosterRocket);
-        Utils.DisableAllSpriteRenderer(Node);
+        HideLooks();
         if (id >= 0)
         {
             SpawnStringEffect.Play(SpawnCrushEffect(), Node.Position, EffectTime);

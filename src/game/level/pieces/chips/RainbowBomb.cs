@@ -10,10 +10,10 @@ public sealed class RainbowBomb : Chip
 
     public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop)
     {
-        animator?.SetTrigger(AnimationController.IdleAnimationName);
+        animator?.Trigger(AnimationController.IdleAnimationName);
         if (prop.isLoop)
             return;
-        After(prop.time, () => animator?.SetTrigger(AnimationController.IdleStopAnimationName));
+        After(prop.time, () => animator?.Trigger(AnimationController.IdleStopAnimationName));
         PlayParticles();
     }
 

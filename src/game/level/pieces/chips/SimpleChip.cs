@@ -49,7 +49,7 @@ public sealed class SimpleChip : Chip
         if (increaseMoveCount)
             Game.IncreaseMoveCount(PlusMoves);
         RemoveChameleonRing();
-        Utils.DisableAllSpriteRenderer(Node);
+        HideLooks();
         SpawnStringEffect.Play(SpawnStringEffect.GetSpawnEffectObjectSimpleChipCrush(id), Node.Position, 1);
         yield return Wait.Seconds(GameMain.BlockDropDelayTime);
         ReturnToPool();

@@ -1,0 +1,34 @@
+namespace Velmora.Game.Level;
+
+/// <summary>The root of the level's scene. It starts the level when it is shown, and clears up when it is left.</summary>
+public sealed partial class SceneGame : SceneClass
+{
+    private const float TallScreenRatio = 0.75f;
+    private const float TallScreenCameraSize = 405;
+
+    private Node? ObjPoolGamePlaying;
+
+    public override IEnumerator<Wait> OnSceneShow()
+    {
+        App.TargetFrameRate = GlobalSetting.LOW_FPS;
+        ObjPoolGamePlaying = Node.Add(SceneGamePool.TemplateGamePlayingPool());
+        if (Screen.Size.Y / Screen.Size.X >= TallScreenRatio)
+            mainCamera.Size = TallScreenCameraSize;
+        if (SceneControlManager.Instance.OldSceneType == SceneType.MapTool)
+            GameMain.main.StartProto(MapData.main);
+        else
+            GameMain.main.StartProto(MapData.main.gid);
+        yield return Wait.NextStep;
+    }
+
+    public override void OnSceneHideStart()
+    {
+        BoardManager.main.RemoveBoard();
+        if (GamePools.IsEnablePoolGameEffect)
+            GamePools.PoolGameEffect.DespawnAll();
+        if (GamePools.IsEnablePoolGameBlocks)
+            GamePools.PoolGameBlocks.DespawnAll();
+    }
+
+    public override void OnSceneHideEnd() => ObjPoolGamePlaying?.Destroy();
+}
