@@ -25,7 +25,7 @@ public sealed class LocalConsent : IConsentService
 
     public void ShowForm(Action<string?> dismissed)
     {
-        StandInSheet.Ask("CONSENT_FORM_TITLE", "options/privacy", "CONSENT_FORM_TEXT",
+        StandInSheet.Ask("CONSENT_FORM_TITLE", StandInSheet.Explain("options/privacy", "CONSENT_FORM_TEXT"),
             accept: new("CONSENT_FORM_AGREE", () => Answer(personalised: true)),
             decline: new("CONSENT_FORM_DECLINE", () => Answer(personalised: false)));
 

@@ -33,7 +33,7 @@ public sealed class TestSocialNetwork : ISocialNetwork
             App.Post(() => completed(new("", NoNetwork)));
             return;
         }
-        StandInSheet.Ask("SOCIAL_LOGIN_TITLE", "house-ads/test-account", "SOCIAL_LOGIN_TEXT",
+        StandInSheet.Ask("SOCIAL_LOGIN_TITLE", StandInSheet.Explain("social/test-account", "SOCIAL_LOGIN_TEXT"),
             accept: new("SOCIAL_LOGIN_ACCEPT", () => completed(LogIn(permissions))),
             decline: new("SOCIAL_LOGIN_CANCEL", () => completed(Result(new { cancelled = true }))));
     }

@@ -5,15 +5,15 @@ public sealed partial class KpCrossPromotion
 {
     private static readonly KpXPMSource[] listEnableSource = [KpXPMSource.Icon, KpXPMSource.Popup];
 
-    private readonly Dictionary<KpXPMSource, Texture> textures = [];
+    private readonly Dictionary<KpXPMSource, Picture> textures = [];
 
     /// <summary>Null while the picture is not loaded, and when it could not be.</summary>
-    public Texture? GetTexture(KpXPMSource source) =>
+    public Picture? GetTexture(KpXPMSource source) =>
         Enum.IsDefined(source) ? textures.GetValueOrDefault(source) : throw new ArgumentOutOfRangeException(nameof(source));
 
     // The names come from outside and are written and deleted. None of the game's own files is named like a picture.
     private static bool IsPictureName(string? name) =>
-        DataFolder.IsPlainFileName(name) && Path.GetExtension(name)!.ToLowerInvariant() is ".png" or ".jpg" or ".jpeg" or ".webp";
+        DataFolder.IsPlainFileName(name) && Path.GetExtension(name)!.ToLowerInvariant() is ".png" or ".jpg" or ".jpeg";
 
     private string FileNameOf(KpXPMSource source) => source switch
     {
@@ -27,7 +27,7 @@ public sealed partial class KpCrossPromotion
         var missing = new List<KpXPMSource>();
         foreach (var source in listEnableSource.Where(source => IsPictureName(FileNameOf(source))))
         {
-            if (Texture.Decode(DataFolder.ReadBytes(FileNameOf(source))) is { } cached)
+            if (PictureFiles.Read(FileNameOf(source)) is { } cached)
                 textures[source] = cached;
             else
                 missing.Add(source);
@@ -41,7 +41,7 @@ public sealed partial class KpCrossPromotion
     {
         var download = Web.Get(url + fileName);
         yield return download;
-        if (!download.Succeeded || Texture.Decode(download.Bytes) is not { } picture)
+        if (PictureFiles.From(download) is not { } picture)
             yield break;
         textures[source] = picture;
         var record = LocalImageFiles.Load();

@@ -26,7 +26,7 @@ public sealed class KpCrossPromotionImage : Component, IKpCrossPromotionObserver
             return;
         ActiveOrDeactiveObject?.SetActive(true);
         if (Promotion.GetTexture(Source) is { } picture)
-            TargetImage?.Texture = picture;
+            TargetImage?.Picture = picture;
     }
 
     public void OnPressDownloadButton() => Promotion.OnPressBanner(Source);

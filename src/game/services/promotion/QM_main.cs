@@ -7,9 +7,9 @@ public sealed class QM_main : Component
 
     public bool isCrossPromotionSuceess { get; private set; }
 
-    public Texture? QM_LageBanner { get; private set; }
+    public Picture? QM_LageBanner { get; private set; }
 
-    public Texture? QM_SmallIcon { get; private set; }
+    public Picture? QM_SmallIcon { get; private set; }
 
     public string TargetProjectCode => target.destination_app;
 
@@ -42,9 +42,9 @@ public sealed class QM_main : Component
         Download(TargetSmallIconUrl, picture => QM_SmallIcon = picture);
     }
 
-    private void Download(string url, Action<Texture> keep) => Web.Get(url).Then(reply =>
+    private void Download(string url, Action<Picture> keep) => Web.Get(url).Then(reply =>
     {
-        var picture = reply.Succeeded ? Texture.Decode(reply.Bytes) : null;
+        var picture = PictureFiles.From(reply);
         isCrossPromotionSuceess = picture is not null;
         if (picture is not null)
             keep(picture);

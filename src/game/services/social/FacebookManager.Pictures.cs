@@ -41,19 +41,19 @@ public sealed partial class FacebookManager
 
         isLoadingProfileImage = true;
         var canKeep = DataFolder.IsPlainFileName(file);
-        var texture = canKeep ? Texture.Decode(DataFolder.ReadBytes(file)) : null;
-        if (texture is null)
+        var picture = canKeep ? PictureFiles.Read(file) : null;
+        if (picture is null)
         {
             var download = Web.Get(url);
             yield return download;
-            texture = download.Succeeded ? Texture.Decode(download.Bytes) : null;
-            if (texture is not null && canKeep)
+            picture = PictureFiles.From(download);
+            if (picture is not null && canKeep)
                 DataFolder.WriteBytes(file, download.Bytes);
         }
         if (isReserved())
         {
-            if (target && texture is not null)
-                target.Texture = texture;
+            if (target && picture is not null)
+                target.Picture = picture;
             CancelReserveDownloadProfileImage(target);
         }
         isLoadingProfileImage = false;

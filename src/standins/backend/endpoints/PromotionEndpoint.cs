@@ -1,24 +1,29 @@
+using System.Net;
+
 namespace Velmora.StandIns;
 
-/// <summary>The promotion service and the older promotion list: an imaginary game, while the setting "backend.promotion" is on.</summary>
-public sealed class PromotionEndpoint() : Endpoint("promo", InfoPath, ListPath)
+/// <summary>The promotion service and the older promotion list. They name an imaginary game if "backend.promotion" is set.</summary>
+public sealed class PromotionEndpoint() : Endpoint("promo", InfoPath, ListPath, "/" + Icon, "/" + Poster)
 {
     private const string InfoPath = "/xpm/get_xpm_info", ListPath = "/mobile_xpromo/list.php";
-    private const string Pictures = "https://files.velmora.invalid/promotion/";
     private const string Icon = "lighthouse-icon.png", Poster = "lighthouse-poster.png";
-    private const string Link = "https://www.velmora.invalid/games?id=lighthouse";
+    private const string Host = "https://promo.velmora.invalid/", Link = "https://www.velmora.invalid/games?id=lighthouse";
 
-    private static bool IsOn => Settings.Flag("backend.promotion");
-
-    public override Reply Answer(BackendRequest request) => Reply.Json(request.Path == InfoPath ? Info() : List());
-
-    private static KpCPData Info() => !IsOn ? new() : new()
+    public override Reply Answer(BackendRequest request) => (request.Path, Settings.Flag("backend.promotion")) switch
     {
-        show_on = 1,
-        xpm_url = Link,
-        xpm_image_info = new() { app_id = 1, url = Pictures, icon_name = Icon, front_popup_name = Poster },
+        (InfoPath, false) => Reply.Json(new KpCPData()),
+        (InfoPath, true) => Reply.Json(new KpCPData
+        {
+            show_on = 1,
+            xpm_url = Link,
+            xpm_image_info = new() { app_id = 1, url = Host, icon_name = Icon, front_popup_name = Poster },
+        }),
+        (ListPath, false) => Reply.Text("[]"),
+        (ListPath, true) =>
+            Reply.Json(new[] { new { destination_app = "LH", store_url = Link, icon_url = Host + Icon, image_url = Host + Poster } }),
+        ("/" + Icon, _) => Lighthouse(size: 128),
+        _ => Lighthouse(size: 480),
     };
 
-    private static object[] List() =>
-        IsOn ? [new { destination_app = "LH", store_url = Link, icon_url = Pictures + Icon, image_url = Pictures + Poster }] : [];
+    private static Reply Lighthouse(int size) => new(HttpStatusCode.OK, Picture.Load("house-ads/lighthouse").ToPng(size, size));
 }
