@@ -138,7 +138,7 @@ public sealed partial class BoardManager
         boardData.param2[x, y] = Level.param2Dig[dataX, dataY];
         boardData.inOrder[x, y] = Level.inOrderDig[dataX, dataY];
 
-        // The lines are counted from the entry edge, so that the chequer pattern carries on without a seam.
+        // Counting the lines scrolled carries the chequer pattern on without a seam.
         var cell = MakeSlot(x, y, isRail: false, background: (x + y + Level.currentLineDataIndex) % 2);
         cell.Initialize();
         return cell;
@@ -154,8 +154,9 @@ public sealed partial class BoardManager
     {
         var (dataX, dataY) = Level.TransformXYConsiderCurrentLineDataIndex(x, y);
         var block = Level.blocksDig[dataX, dataY];
-        if (MapData.IsBlockTypeIncludingChip(block) || (block == IBlockType.None && !MapBoardData.IsChipless(boardData.GetChipDig(dataX, dataY))))
-            (GetNewSimpleChip(x, y, GetSlotPosition(x, y)) as SimpleChip)?.AttachOCCToken();
+        var isLeftEmpty = MapBoardData.IsChipless(boardData.GetChipDig(dataX, dataY));
+        if (MapData.IsBlockTypeIncludingChip(block) || (block == IBlockType.None && !isLeftEmpty))
+            GetNewSimpleChip(x, y, GetSlotPosition(x, y));
     }
 
     private void DigCreatePowerups(int x, int y)

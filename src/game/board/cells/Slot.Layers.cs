@@ -82,7 +82,8 @@ public sealed partial class Slot
         yield return Wait.Seconds(FirstJellyDelay);
         SoundSFX.PlayCap(SFXIndex.JellyMake);
 
-        var shot = SpawnEffect(SpawnStringEffectType.JamShootPurple);
+        // Not under the cell: the pool's own layer is drawn over the HUD, where the shot starts.
+        var shot = SpawnStringEffect.GetSpawnEffectObject(SpawnStringEffectType.JamShootPurple);
         var start = CPanelGameUI.Instance.GetCollectObjectGameCameraPosition(CollectBlockType.Jelly);
         var end = Board.GetSlotPosition(x, y);
         var control = new Vector3((start.X + end.X) / 2, Math.Max(start.Y, end.Y) + JamArcHeight, 0);
@@ -94,7 +95,7 @@ public sealed partial class Slot
         }
 
         GamePools.PoolGameEffect.Despawn(shot);
-        GamePools.PoolGameEffect.Despawn(SpawnEffect(SpawnStringEffectType.JamSpreadPurple), JamSpreadTime);
+        SpawnStringEffect.Play(SpawnStringEffectType.JamSpreadPurple, end, JamSpreadTime);
         SoundSFX.PlayCap(SFXIndex.JamDrop);
         ShowJelly();
         isFirstJellyComplete = true;

@@ -23,12 +23,11 @@ public static partial class BoardTemplates
         new Particles("effects/splat")
         {
             Rate = 40, Life = 0.35f, Size = (10, 18), EndScale = 0.2f, Rotation = (0, 360), Colors = JamColours, LeavesTrail = true,
-            SortingLayer = SortingLayers.GameEffect,
         },
-        new Sprite("board/jelly") { SortingLayer = SortingLayers.GameEffect, SortingOrder = 1 }.Scaled(0.4f).Rotated(45));
+        new Sprite("board/jelly") { SortingOrder = 1 }.Scaled(0.4f).Rotated(45));
 
     private static Node JamSpread() => Playing(
-            new Sprite("effects/splat") { Color = JamColours[1], SortingLayer = SortingLayers.GameEffect }.Node,
+            new Sprite("effects/splat") { Color = JamColours[1] }.Node,
             new Clip(Idle, 0.6f).Scale(Body, (0, 0.4f), (0.15f, 1.2f), (0.6f, 1.3f)).Alpha(Body, (0.2f, 1), (0.6f, 0)))
         .With(JamDrops(12));
 
