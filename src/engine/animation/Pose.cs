@@ -4,7 +4,7 @@ namespace Velmora.Engine;
 internal sealed class Pose(Node root)
 {
     private readonly List<Joint> joints = [];
-    private readonly List<(Sprite Sprite, Picture? Rest)> sprites = [];
+    private readonly List<(Sprite Sprite, Picture? AtRest)> sprites = [];
     private readonly List<(Sprite Sprite, (float Time, string Picture)[] Keys)> flips = [];
 
     /// <summary>Turns to another clip, or to rest for null. What is shown now is where a blend starts from.</summary>

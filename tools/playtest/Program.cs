@@ -1,0 +1,11 @@
+using System.CommandLine;
+
+namespace Velmora.Playtest;
+
+public static class Program
+{
+    public static int Main(string[] arguments) => new RootCommand("Plays Velmora without a window.")
+    {
+        ShotsVerb.Create(),
+    }.Parse(arguments).Invoke();
+}
