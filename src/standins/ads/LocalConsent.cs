@@ -1,6 +1,6 @@
 namespace Velmora.StandIns;
 
-/// <summary>Stands in for the consent service. A setting decides whether consent is required; the answer is kept in a file.</summary>
+/// <summary>Stands in for the consent service. A setting makes consent required; the answer is kept in a file.</summary>
 public sealed class LocalConsent : IConsentService
 {
     private const string AnswerFile = "services/consent.json";

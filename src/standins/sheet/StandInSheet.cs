@@ -16,7 +16,7 @@ public sealed class StandInSheet : Component
     /// <summary>An answer to a question: its button's text key and what follows from it.</summary>
     public sealed record Choice(string Key, Action Chosen);
 
-    /// <summary>Opens an empty sheet, to be filled through its node. The back key closes it, then runs <paramref name="onBack"/>.</summary>
+    /// <summary>Opens an empty sheet to put things on. The back key closes it, and then the action runs.</summary>
     public static StandInSheet Open(Action onBack)
     {
         openedCount++;

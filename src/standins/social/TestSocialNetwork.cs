@@ -6,7 +6,8 @@ public sealed class TestSocialNetwork : ISocialNetwork
     private const string NoNetwork = "No network";
 
     private static readonly Person Account = new("100000000000001", "Robin", "Robin Harbour");
-    private static readonly Person[] Friends = [new("100000000000002", "Mira", "Mira Dale"), new("100000000000003", "Tobin", "Tobin Oake")];
+    private static readonly Person[] Friends =
+        [new("100000000000002", "Mira", "Mira Dale"), new("100000000000003", "Tobin", "Tobin Oake")];
     private static readonly Person[] Strangers = [new("100000000000004", "Pia", "Pia Marsh")];
 
     private readonly HashSet<string> granted = [];

@@ -16,7 +16,7 @@ public sealed partial class AdNetworkManager
     /// <summary>Called every frame of a level, so that only time in levels counts.</summary>
     public void UpdateAdTime() => adCheckTime += Clock.Delta;
 
-    /// <summary>Counts a level exit and returns whether an interstitial became due. One that is not loaded is passed over.</summary>
+    /// <summary>Counts a level exit; true when an interstitial became due. One that is not loaded is passed over.</summary>
     public bool ShowInterstitialAdAtGameOut(AppEventManager.AdAccessedBy adAccessedBy, bool force = false)
     {
         if (CurrentLevel > ServerDataTable.InterstitialAdGameLevelStep1)

@@ -1,6 +1,6 @@
 namespace Velmora.Game.Services;
 
-/// <summary>Keeps one interstitial and one rewarded video loading or loaded, and turns notifications into flags to poll.</summary>
+/// <summary>Keeps one interstitial and one rewarded video loading or loaded, and turns their ends into flags.</summary>
 public sealed class AdNetworkMediation(IVideoAds sdk) : IAdNetwork
 {
     private const string BannerAdUnitId = "";

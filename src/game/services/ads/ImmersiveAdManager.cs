@@ -50,7 +50,8 @@ public sealed class ImmersiveAdManager : Singleton<ImmersiveAdManager>
 
     private void LoadSet(ImmersiveAdType type)
     {
-        var (units, width, height) = type == ImmersiveAdType.BANNER ? (BannerUnits, BannerWidth, BannerHeight) : (SquareUnits, 1, 1);
+        var (units, width, height) =
+            type == ImmersiveAdType.BANNER ? (BannerUnits, BannerWidth, BannerHeight) : (SquareUnits, 1, 1);
         foreach (var unit in units)
             LoadAd(Settings.Text(unit), width, height);
     }

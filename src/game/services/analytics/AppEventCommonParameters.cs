@@ -36,7 +36,8 @@ public static partial class AppEventCommonParameters
             dicParam.Set(paramType.ToString(), value);
     }
 
-    public static void SetCommonParamList(EventParameters dicParam, ParamType[]? paramList, ParamTypeIncGID[]? paramGidList, int gid)
+    public static void SetCommonParamList(EventParameters dicParam, ParamType[]? paramList, ParamTypeIncGID[]? paramGidList,
+        int gid)
     {
         foreach (var kind in paramList ?? [])
             SetParam(dicParam, kind);
@@ -82,7 +83,8 @@ public static partial class AppEventCommonParameters
         PLAYER_TOTAL_SPENT_IN_DOLLAR => Player.PayTotalDollar,
         PLAYER_TOTAL_PURCHASE_COUNT => Player.PayCount,
         PLAYER_AVERAGE_PRICE_PER_PURCHASE when Player.PayCount <= 0 => 0,
-        PLAYER_AVERAGE_PRICE_PER_PURCHASE => MathF.Round(Player.PayTotalDollar / Player.PayCount, 1, MidpointRounding.AwayFromZero),
+        PLAYER_AVERAGE_PRICE_PER_PURCHASE =>
+            MathF.Round(Player.PayTotalDollar / Player.PayCount, 1, MidpointRounding.AwayFromZero),
         PLAYER_DAYS_SINCE_LAST_PURCHASE => Player.PayCount == 0 ? Never : GetDurationDays(Player.LastPayUnixTimeStamp),
 
         PLAYER_DAYS_SINCE_LAST_LOGIN => DaysSinceLastLogin(),
@@ -135,7 +137,8 @@ public static partial class AppEventCommonParameters
     private static DateTime? LastSessionEnd() =>
         Utils.ParseDateText(PlayerDataManager.GetSessionEndDateTimeString());
 
-    private static int HoursSince(DateTime time) => (int)(Clock.Now - time).TotalHours is >= 0 and var hours ? hours : HoursClockSetBack;
+    private static int HoursSince(DateTime time) =>
+        (int)(Clock.Now - time).TotalHours is >= 0 and var hours ? hours : HoursClockSetBack;
 
     private static int DaysSince(DateTime time) => Clock.Now < time ? DaysClockSetBack : GetDurationLocalDays(time);
 }

@@ -15,11 +15,12 @@ public sealed partial class AppEventManager
             { "ACCESSED_BY", LogText(adAccessedBy) },
         });
 
-    public void SendAppEventShowIntetstitialAD(AdAccessedBy adAccessedBy) => SendAppEvent("INTERSTITIAL_AD_WATCHING_M", null, new()
-    {
-        AdViewer(), PLATFORM,
-        { "ACCESSED_BY", LogText(adAccessedBy) },
-    });
+    public void SendAppEventShowIntetstitialAD(AdAccessedBy adAccessedBy) =>
+        SendAppEvent("INTERSTITIAL_AD_WATCHING_M", null, new()
+        {
+            AdViewer(), PLATFORM,
+            { "ACCESSED_BY", LogText(adAccessedBy) },
+        });
 
     public void SendAppEventAdWatchingFunnel(AdCompletedStepReached step, int popupOpenDurationTimeSec, int beforeLife,
         int beforeCoin, AdRewardType adRewardType, int rewardCount, AdAccessedBy adAccessedBy) =>

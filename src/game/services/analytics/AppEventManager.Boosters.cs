@@ -56,7 +56,8 @@ public sealed partial class AppEventManager
     public void SendAppEventMovePackPurchased(Booster.BoosterType type, int gid, int movePackPriceCoin, int continueCount,
         int userCoinBefore, int userCoinAfter, int[] countOfEachTargetRemainCount)
     {
-        var itemsUsed = m_TempBox.listUsedBoosterOrder.Count(used => used is not (Booster.BoosterType.Move5 or Booster.BoosterType.Move1));
+        var itemsUsed = m_TempBox.listUsedBoosterOrder
+            .Count(used => used is not (Booster.BoosterType.Move5 or Booster.BoosterType.Move1));
         var isOnlyPack = PopupManager.Instance.CurrentPopupType == PopupType.PopupGameOver;
         SendAppEvent("MOVE_PACK_PURCHASED_M", movePackPriceCoin, new(gid)
         {
@@ -72,7 +73,8 @@ public sealed partial class AppEventManager
         });
     }
 
-    public void SendAppEventFreeMovePackPurchased(int gid, int moveCount, int userCoinBefore, FreeMovePackPurchasedBy purchasedBy) =>
+    public void SendAppEventFreeMovePackPurchased(int gid, int moveCount, int userCoinBefore,
+        FreeMovePackPurchasedBy purchasedBy) =>
         SendAppEvent("FREE_MOVE_PACK_PURCHASED_M", null, new(gid)
         {
             TimeStamp, PLAYER_HEART_REMAINS, PLAYER_DAYS_SINCE_INSTALL, DID_PLAYER_EVER_PAY, Spending,
@@ -85,7 +87,8 @@ public sealed partial class AppEventManager
     public void SendAppEventPreBoosterUsed(int gid, int boosterTypeIndex) =>
         SendPreBooster("PREBOOSTER_USED", gid, PreBoosterNames.ElementAtOrDefault(boosterTypeIndex) ?? "");
 
-    public void SendAppEventPreBoosterPurchased(int gid, string boosterType) => SendPreBooster("PREBOOSTER_PURCHASED", gid, boosterType);
+    public void SendAppEventPreBoosterPurchased(int gid, string boosterType) =>
+        SendPreBooster("PREBOOSTER_PURCHASED", gid, boosterType);
 
     public void SendAppEventPreBoosterBuyAndStock() => SendAppEvent("PREBOOSTER_BUY_AND_STOCK", 1, []);
 

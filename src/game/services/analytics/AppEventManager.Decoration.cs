@@ -13,8 +13,8 @@ public sealed partial class AppEventManager
         PLAYER_LEVEL_HIGHEST_PLAYABLE, VERSION_MOBILE_CLIENT, PLAYER_LIFE_REMAINS,
     ];
 
-    public void SendAppEventFirstTimeBuildProb(int episode, int objectIndex, int changedValue, int softCoinPrice, int prevSoftCoin,
-        int afterSoftCoin, bool isFirstBuild, bool episodeLastProb) => SendAppEvent("BUILD_PROB", null, new()
+    public void SendAppEventFirstTimeBuildProb(int episode, int objectIndex, int changedValue, int softCoinPrice,
+        int prevSoftCoin, int afterSoftCoin, bool isFirstBuild, bool episodeLastProb) => SendAppEvent("BUILD_PROB", null, new()
     {
         Decorator,
         { "CONTINUOUS_BUILD_COUNT", m_TempBox.continuousBuildCount },

@@ -13,7 +13,8 @@ public sealed partial class AppEventManager
     private static readonly Currency SoftCoins = new("SOFT_COIN_EARNED_M", "SOFT_COIN_CONSUMED_M",
         "PLAYER_SOFT_COIN_BALANCE_BEFORE_EVENT", "PLAYER_SOFT_COIN_BALANCE_AFTER_EVENT", "HOW_MANY_SOFT_COINS");
 
-    public void SendAppEventCoinEarned(int gid, int userCoinBefore, int getCoin, int userCoinAfter, ItemEarnedBy rewardEarnedBy) =>
+    public void SendAppEventCoinEarned(int gid, int userCoinBefore, int getCoin, int userCoinAfter,
+        ItemEarnedBy rewardEarnedBy) =>
         SendEarned(Coins, gid, userCoinBefore, getCoin, userCoinAfter, rewardEarnedBy);
 
     public void SendAppEventSoftCoinEarned(int gid, int userSoftCoinBefore, int getSoftCoin, int userSoftCoinAfter,
@@ -48,13 +49,14 @@ public sealed partial class AppEventManager
         LEVEL_NUMBER, TimeStamp, PLAYER_TOTAL_PURCHASE_COUNT,
     });
 
-    public void SendAppEventHeartNoMoreHearts(int lastPlayedLevel) => SendAppEvent("LIFE_NO_MORE_HEARTS", null, new(lastPlayedLevel)
-    {
-        Spending, PLAYER_DAYS_SINCE_INSTALL, PLAYER_DAYS_SINCE_LAST_PURCHASE, PLAYER_DAYS_SINCE_LAST_LOGIN,
-        PLAYER_LEVEL_HIGHEST_PLAYABLE, LEVEL_NUMBER_LAST_PLAYED,
-        { "COUNT_FAIL_STREAK", m_TempBox.countFailStreak },
-        SessionSoFar,
-    });
+    public void SendAppEventHeartNoMoreHearts(int lastPlayedLevel) =>
+        SendAppEvent("LIFE_NO_MORE_HEARTS", null, new(lastPlayedLevel)
+        {
+            Spending, PLAYER_DAYS_SINCE_INSTALL, PLAYER_DAYS_SINCE_LAST_PURCHASE, PLAYER_DAYS_SINCE_LAST_LOGIN,
+            PLAYER_LEVEL_HIGHEST_PLAYABLE, LEVEL_NUMBER_LAST_PLAYED,
+            { "COUNT_FAIL_STREAK", m_TempBox.countFailStreak },
+            SessionSoFar,
+        });
 
     public void SendAppEventHeartPurchased(int getHeart, int userCoinBefore, int price, int lastPlayedLevel) =>
         SendAppEvent("HEART_PURCHASED", getHeart, new(lastPlayedLevel)

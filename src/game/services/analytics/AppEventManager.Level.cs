@@ -13,7 +13,8 @@ public sealed partial class AppEventManager
     private static int PlayTimeSeconds =>
         Math.Max(0, (int)Math.Round((Clock.Now - m_TempBox.dateTimeGameStart).TotalSeconds, MidpointRounding.AwayFromZero));
 
-    private static string AreaTutorial => m_TempBox.didAreaTutorialPlay == 0 ? NotAvailable : YesNo(m_TempBox.didAreaTutorialPlay == 1);
+    private static string AreaTutorial =>
+        m_TempBox.didAreaTutorialPlay == 0 ? NotAvailable : YesNo(m_TempBox.didAreaTutorialPlay == 1);
 
     public void SendAppEventLevelStart(int gid, int prevPlayCount, int prevClearCount, int prevFailCount, int prevStar,
         int prevHighScore) => SendAppEvent("LEVEL_STARTED_M", null, new(gid)
@@ -50,7 +51,8 @@ public sealed partial class AppEventManager
         int[] countOfEachTargetRemainCount)
     {
         var goalsLeft = countOfEachTargetRemainCount.Sum();
-        var progress = m_TempBox.totalCollectCount > 0 ? 1 - (float)goalsLeft / m_TempBox.totalCollectCount : ProgressWithoutGoals;
+        var goals = m_TempBox.totalCollectCount;
+        var progress = goals > 0 ? 1 - (float)goalsLeft / goals : ProgressWithoutGoals;
         SendAppEvent("LEVEL_FAILED_M", progress, new(gid)
         {
             LEVEL_NUMBER, LEVEL_GAME_MODE, LEVEL_PLAY_TYPE,

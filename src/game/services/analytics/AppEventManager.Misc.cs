@@ -10,7 +10,8 @@ public sealed partial class AppEventManager
     private const int OldestReportedAge = 100;
 
     private static readonly string[] ShortcutNames = ["Play Now", "Message Center", "Star Ranking"];
-    private static readonly ParamType[] Idler = [SESSION_TIME_IN_SECONDS, SESSION_COUNT_PLAY, SESSION_COUNT_FAIL, PLAYER_HEART_REMAINS];
+    private static readonly ParamType[] Idler =
+        [SESSION_TIME_IN_SECONDS, SESSION_COUNT_PLAY, SESSION_COUNT_FAIL, PLAYER_HEART_REMAINS];
     private static readonly ParamType[] Newcomer =
         [DEVICE_MODEL, DID_PLAYER_EVER_PAY, IS_FIRST_SESSION, PLAYER_LEVEL_HIGHEST_PLAYABLE, OS_VERSION, PLATFORM];
 

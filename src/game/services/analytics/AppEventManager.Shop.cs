@@ -13,6 +13,9 @@ public sealed partial class AppEventManager
     private static readonly ParamType[] Buyer =
         [PLAYER_HEART_REMAINS, PLAYER_DAYS_SINCE_INSTALL, PLAYER_DAYS_SINCE_LAST_PURCHASE, PLAYER_LEVEL_HIGHEST_PLAYABLE];
 
+    private static string SeasonSpinType =>
+        PlayerDataManager.Instance.Coin < CheapSpinCoins ? "50 Coin Under Spin" : "50 Coin Up Spin";
+
     public void SendAppEventShopEnter() => SendAppEvent("SHOP_ENTER", null, new()
     {
         Customer(),
@@ -35,11 +38,12 @@ public sealed partial class AppEventManager
         SendFunnelStep("PURCHASE_FUNNEL_BUTTON_CLICKED_M_1", popupType, priceDollar, popupOpenDurationTimeSec,
             details: new() { { "POSITION_IN_THE_LIST", listIndexByPosition } });
 
-    public void SendAppEventPurchaseFunnelCanceled(PurchaseTypeOfPopup popupType, float priceDollar, int popupOpenDurationTimeSec) =>
+    public void SendAppEventPurchaseFunnelCanceled(PurchaseTypeOfPopup popupType, float priceDollar,
+        int popupOpenDurationTimeSec) =>
         SendFunnelStep("PURCHASE_FUNNEL_CANCELED_M_1", popupType, priceDollar, popupOpenDurationTimeSec, details: []);
 
-    public void SendAppEventPurchaseFunnelConversionRate(PurchaseTypeOfPopup popupType, PurchaseReachedStep step, int userCoinBefore,
-        int listIndexByPosition, float priceDollar, int popupOpenDurationTimeSec) =>
+    public void SendAppEventPurchaseFunnelConversionRate(PurchaseTypeOfPopup popupType, PurchaseReachedStep step,
+        int userCoinBefore, int listIndexByPosition, float priceDollar, int popupOpenDurationTimeSec) =>
         SendAppEvent("PURCHASE_FUNNEL_CONVERSION_RATE_M_1", OneIf(step == PurchaseReachedStep.Purchased), new()
         {
             PLATFORM, Buyer, SESSION_TIME_IN_SECONDS,
@@ -82,12 +86,13 @@ public sealed partial class AppEventManager
         });
     }
 
-    public void SendAppEventSeansonSpinEventCollected(string eventName, int gid, int retryCount, int spinIndex, string rewardType) =>
+    public void SendAppEventSeansonSpinEventCollected(string eventName, int gid, int retryCount, int spinIndex,
+        string rewardType) =>
         SendAppEvent("COMMONEVENT_SPIN_COLLECTED", null, new(gid)
         {
             DID_PLAYER_EVER_PAY, PLATFORM, PLAYER_COIN_BALANCE_BEFORE_EVENT, LEVEL_NUMBER,
             { "COMMONEVENT_SPIN_COUNT", retryCount },
-            { "COMMONEVENT_SPIN_TYPE", PlayerDataManager.Instance.Coin < CheapSpinCoins ? "50 Coin Under Spin" : "50 Coin Up Spin" },
+            { "COMMONEVENT_SPIN_TYPE", SeasonSpinType },
             { "COMMONEVENT_ITEM_INDEX", spinIndex },
             { "COMMONEVENT_NAME", eventName },
             { "SPIN_TYPE", retryCount != 0 ? "Coin" : "Free" },
@@ -106,7 +111,8 @@ public sealed partial class AppEventManager
     public void SendAppEventRandomBoxClosedByX() => SendAppEvent("RANDOMBOX_CLOSED_BY_X", null,
         new() { DID_PLAYER_EVER_PAY, PLATFORM, SESSION_TIME_IN_MINUTES, TimeStamp, PLAYER_LEVEL_HIGHEST_PLAYABLE });
 
-    private void SendFunnelStep(string name, PurchaseTypeOfPopup popupType, float priceDollar, int seconds, EventParameters details)
+    private void SendFunnelStep(string name, PurchaseTypeOfPopup popupType, float priceDollar, int seconds,
+        EventParameters details)
     {
         m_TempBox.PurchaseFunnelStepElapsedTime = Clock.Now;
         SendAppEvent(name, null, new()

@@ -1,6 +1,6 @@
 namespace Velmora.Game.Services;
 
-/// <summary>Asks once a run whether another of the maker's games is to be promoted, and hands out its pictures and link.</summary>
+/// <summary>Asks once a run which of the maker's games to promote, if any, and hands out its pictures and link.</summary>
 public sealed partial class KpCrossPromotion : KpXPM.MonoSingleton<KpCrossPromotion>
 {
     private const string APP_KEY = GameConfigValue.KpCrossPromotionAppID;

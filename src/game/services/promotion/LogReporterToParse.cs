@@ -9,7 +9,8 @@ public sealed class LogReporterToParse : Component
 
     private static LogReporterToParse? s_instance;
 
-    private readonly LogJson logJson = new() { AppName = ProductName, Device = $"{Device.Model}:{Device.Name}", OS = Device.OperatingSystem };
+    private readonly LogJson logJson =
+        new() { AppName = ProductName, Device = $"{Device.Model}:{Device.Name}", OS = Device.OperatingSystem };
 
     private readonly Dictionary<string, string> headers = new()
     {

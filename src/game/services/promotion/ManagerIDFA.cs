@@ -1,6 +1,6 @@
 namespace Velmora.Game.Services;
 
-/// <summary>The tracking-permission prompt of a platform that this build does not serve: here every request passes at once.</summary>
+/// <summary>The tracking-permission prompt of another platform. On this one every request passes at once.</summary>
 public sealed class ManagerIDFA : Component
 {
     private const string stuidoID = "ql";
@@ -45,9 +45,10 @@ public sealed class ManagerIDFA : Component
     /// <summary>There is no prompt on this platform.</summary>
     public void RequestAuthorization() { }
 
-    public void ReqCheckGameServer() =>
-        Web.PostForm(Settings.Text("tracking.statusUrl"), [new("studio_id", stuidoID), new("app_key", GameConfigValue.KpCrossPromotionAppID)])
-            .Then(reply => resIdfa = Json.Read<ResIDFA>(reply.Text) ?? resIdfa);
+    public void ReqCheckGameServer() => Web
+        .PostForm(Settings.Text("tracking.statusUrl"),
+            [new("studio_id", stuidoID), new("app_key", GameConfigValue.KpCrossPromotionAppID)])
+        .Then(reply => resIdfa = Json.Read<ResIDFA>(reply.Text) ?? resIdfa);
 
     public void ImportLocalizedJson()
     {

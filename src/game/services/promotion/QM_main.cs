@@ -1,9 +1,12 @@
 namespace Velmora.Game.Services;
 
-/// <summary>Fetches the first entry of the maker's cross-promotion list with its two pictures. The game does not start it.</summary>
+/// <summary>Fetches the first game of the maker's cross-promotion list. Nothing starts it at present.</summary>
 public sealed class QM_main : Component
 {
-    public static QM_main instance => field = field.Live() ?? Stage.Find<QM_main>() ?? Stage.Add(new Node("CallBannerInofo")).Add<QM_main>();
+    private Entry target = new();
+
+    public static QM_main instance =>
+        field = field.Live() ?? Stage.Find<QM_main>() ?? Stage.Add(new Node("CallBannerInofo")).Add<QM_main>();
 
     public bool isCrossPromotionSuceess { get; private set; }
 
@@ -21,12 +24,12 @@ public sealed class QM_main : Component
 
     private static string BannerURL => Settings.Text("promotion.listUrl");
 
-    private Entry target = new();
-
     public void callAppInfo(string? projectNameCode, string? displayForm, string? platform)
     {
-        (string Name, string? Value)[] fields = [("from", projectNameCode), ("display", displayForm), ("platform", platform), ("data", "json")];
-        var query = fields.Where(field => field.Value is not null).Select(field => $"{field.Name}={Uri.EscapeDataString(field.Value!)}");
+        (string Name, string? Value)[] fields =
+            [("from", projectNameCode), ("display", displayForm), ("platform", platform), ("data", "json")];
+        var query = fields.Where(pair => pair.Value is not null)
+            .Select(pair => $"{pair.Name}={Uri.EscapeDataString(pair.Value!)}");
         Web.Get($"{BannerURL}?{string.Join('&', query)}").Then(OnListArrived);
     }
 

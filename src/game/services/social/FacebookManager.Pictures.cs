@@ -13,7 +13,8 @@ public sealed partial class FacebookManager
         bool secure = true)
     {
         var query = Part("width", width) + Part("height", height) + Part("type", type);
-        return $"{Settings.Text("social.graphUrl")}{Uri.EscapeDataString(facebookID)}/picture?g{query}&access_token={fbAccessToken}";
+        var person = Settings.Text("social.graphUrl") + Uri.EscapeDataString(facebookID);
+        return $"{person}/picture?g{query}&access_token={fbAccessToken}";
 
         static string Part(string name, object? value) => value is null ? "" : $"&{name}={value}";
     }
@@ -25,7 +26,8 @@ public sealed partial class FacebookManager
         if (string.IsNullOrEmpty(fbID))
             return;
         var reservation = dicLoadProfileImages[targetImage] = new object();
-        Run(LoadProfileImage($"{fbID}.jpg", url, targetImage, () => dicLoadProfileImages.GetValueOrDefault(targetImage) == reservation));
+        Run(LoadProfileImage($"{fbID}.jpg", url, targetImage,
+            isReserved: () => dicLoadProfileImages.GetValueOrDefault(targetImage) == reservation));
     }
 
     public void CancelReserveDownloadProfileImage(Image targetImage) => dicLoadProfileImages.Remove(targetImage);

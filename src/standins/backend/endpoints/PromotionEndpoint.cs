@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Velmora.StandIns;
 
-/// <summary>The promotion service and the older promotion list. They name an imaginary game if "backend.promotion" is set.</summary>
+/// <summary>The promotion service and its older list. They name an imaginary game if "backend.promotion" is set.</summary>
 public sealed class PromotionEndpoint() : Endpoint("promo", InfoPath, ListPath, "/" + Icon, "/" + Poster)
 {
     private const string InfoPath = "/xpm/get_xpm_info", ListPath = "/mobile_xpromo/list.php";
@@ -19,8 +19,10 @@ public sealed class PromotionEndpoint() : Endpoint("promo", InfoPath, ListPath, 
             xpm_image_info = new() { app_id = 1, url = Host, icon_name = Icon, front_popup_name = Poster },
         }),
         (ListPath, false) => Reply.Text("[]"),
-        (ListPath, true) =>
-            Reply.Json(new[] { new { destination_app = "LH", store_url = Link, icon_url = Host + Icon, image_url = Host + Poster } }),
+        (ListPath, true) => Reply.Json(new[]
+        {
+            new { destination_app = "LH", store_url = Link, icon_url = Host + Icon, image_url = Host + Poster },
+        }),
         ("/" + Icon, _) => Lighthouse(size: 128),
         _ => Lighthouse(size: 480),
     };
