@@ -53,7 +53,7 @@ public sealed class TextInput(Label label, Action<string>? onChanged = null) : C
     {
         if (key is Key.Backspace or Key.Delete)
             Text = isSelected || Text == "" ? "" : Text[..^1];
-        if (key is Key.Backspace or Key.Delete or Key.Right or Key.End)
+        if (key is Key.Backspace or Key.Delete or Key.End)
             isSelected = false;
         if (key == Key.Enter)
             Blur();
