@@ -10,6 +10,7 @@ public sealed class PopupList : Component
         [PopupType.PopupConnectionLost] = Of<PopupConnectionLost>,
         [PopupType.PopupRewardItems] = Of<PopupRewardItems>,
         [PopupType.PopupAdLoading] = Of<PopupAdLoading>,
+        [PopupType.PopupCrossPromotion] = Of<PopupCrossPromotion>,
     };
 
     public Func<Node>? GetPopup(PopupType type) => dicPopupList.GetValueOrDefault(type);
