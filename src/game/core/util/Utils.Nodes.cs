@@ -16,8 +16,9 @@ public static partial class Utils
     }
 
     /// <summary>Where on a canvas a point of the main camera's world appears.</summary>
-    public static Vector3 WorldToUISpace(Canvas canvas, Vector3 worldPos) =>
-        canvas.Camera.ScreenToWorld(Camera.Main.WorldToScreen(worldPos)).WithZ(canvas.Node.Position.Z);
+    public static Vector3 WorldToUISpace(Canvas canvas, Vector3 worldPos) => Camera.Main is { } main
+        ? canvas.Camera.ScreenToWorld(main.WorldToScreen(worldPos)).WithZ(canvas.Node.Position.Z)
+        : worldPos;
 
     /// <summary>Turns on every sprite under the node, those of inactive children too.</summary>
     public static void EnableAllSpriteRenderer(Node? node)
