@@ -59,7 +59,7 @@ public static class App
     /// <summary>Runs the quit hooks, waits for the last save and lets go of the data folder.</summary>
     public static void Stop()
     {
-        Hooks.Broadcast(Hook.AppQuit);
+        Announce(Hook.AppQuit);
         Halt();
     }
 
@@ -87,8 +87,8 @@ public static class App
         Sound.Advance();
     }
 
-    // No step follows a pause, so what the hooks stored is saved at once.
-    private static void Announce(Hook hook, bool flag)
+    // No step follows a pause or the quit, so what the hooks stored is saved at once.
+    private static void Announce(Hook hook, bool flag = false)
     {
         Hooks.Broadcast(hook, flag);
         Prefs.SaveIfChanged();

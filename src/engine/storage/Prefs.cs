@@ -63,7 +63,6 @@ public static class Prefs
 
     internal static void Close()
     {
-        SaveIfChanged();
         file?.Close();
         file = null;
     }

@@ -1,0 +1,118 @@
+namespace Velmora.Tests;
+
+public sealed class TimeTests
+{
+    [Fact]
+    public void EachWaitEndsOnItsOwnStep() => Sandbox.Play(game =>
+    {
+        game.StartEngine();
+        List<long> steps = [];
+        SecondRunner.Run(Steps());
+        game.Step(40);
+        Assert.Equal([0, 1, 10, 10, 28, 31], steps);
+
+        IEnumerator<Wait> Steps()
+        {
+            foreach (var wait in new[] { Wait.Seconds(0), Wait.Seconds(0.15f), Wait.EndOfStep, Wait.Seconds(0.15f), Wait.RealSeconds(0.05f) })
+            {
+                steps.Add(Clock.Step);
+                Clock.Scale = steps.Count >= 4 ? 0.5f : 1;
+                yield return wait;
+            }
+            steps.Add(Clock.Step);
+        }
+    });
+
+    [Fact]
+    public void ARoutineThatDeactivatesItsObjectRunsToItsNextWaitAndFreesItsWaiter() => Sandbox.Play(game =>
+    {
+        game.StartEngine();
+        List<string> record = [];
+        var host = Stage.Add(new Node()).Add<SortingGroup>();
+        SecondRunner.Run(Waiter());
+        game.Step(4);
+        Assert.Equal(["ran on", "cleaned up", "resumed"], record);
+
+        IEnumerator<Wait> Waiter()
+        {
+            yield return host.Run(Bomb());
+            record.Add("resumed");
+        }
+
+        IEnumerator<Wait> Bomb()
+        {
+            try
+            {
+                yield return Wait.NextStep;
+                host.Node.SetActive(false);
+                host.Node.SetActive(true);
+                record.Add("ran on");
+                yield return Wait.NextStep;
+                record.Add("too far");
+            }
+            finally
+            {
+                record.Add("cleaned up");
+            }
+        }
+    });
+
+    [Fact]
+    public void TheTweenStartedLastWritesLastFromTheValueThatItFinds() => Sandbox.Play(game =>
+    {
+        game.StartEngine();
+        var node = Stage.Add(new Node().Hidden());
+        node.MoveLocalX(-100, 1).Eased(Ease.Linear).Delayed(0.5f);
+        node.MoveLocalX(100, 1).Eased(Ease.Linear);
+
+        game.Step(60);
+        Assert.Equal(-25, node.LocalPosition.X, 0.1f);
+        game.Step(30);
+        Assert.Equal(-100, node.LocalPosition.X);
+    });
+
+    [Fact]
+    public void ATweenCompletesOnlyIfItEnds() => Sandbox.Play(game =>
+    {
+        game.StartEngine();
+        var nodes = new[] { "ends", "killed", "destroyed" }.Select(name => Stage.Add(new Node(name))).ToList();
+        List<string> completed = [];
+        nodes.ForEach(node => node.ScaleTo(2, 0.2f).OnComplete(() => completed.Add(node.Name)));
+
+        game.Step();
+        nodes[1].KillTweens();
+        nodes[2].Destroy();
+        game.Pass(0.3f);
+
+        Assert.Equal(["ends"], completed);
+    });
+
+    [Fact]
+    public void ALoopedSequenceRepeatsItsPartsAndCalls() => Sandbox.Play(game =>
+    {
+        game.StartEngine();
+        var node = Stage.Add(new Node());
+        var calls = 0;
+        var sequence = new Sequence().Pause(0.1f).Then(node.MoveLocalX(10, 0.1f)).Then(node.RotateTo(90, 0.1f).Yoyo(2)).Call(() => calls++).Looped(3);
+
+        game.Step(27);
+        Assert.Equal((0, 1), (node.LocalPosition.X, calls));
+        game.PassUntil(() => sequence.IsDone);
+        Assert.Equal((10, 0, 3), (node.LocalPosition.X, node.Rotation, calls));
+    });
+
+    [Fact]
+    public void ATriggeredClipLeavesTheRestPoseAndGoesBackToIdle() => Sandbox.Play(game =>
+    {
+        game.StartEngine();
+        var arm = new Node("arm").At(5, 0);
+        var animator = new Animator(new Clip("Idle", 1, loop: true), new Clip("Wave", 0.2f).X("arm", (0, 0), (0.2f, 20))) { Idle = "Idle" };
+        Stage.Add(animator.With(arm).Node);
+
+        animator.Trigger("Wave");
+        game.Step(6);
+        Assert.Equal(15, arm.LocalPosition.X, 0.01f);
+        game.Step(7);
+        Assert.Equal(("Idle", 5), (animator.Current?.Name, arm.LocalPosition.X));
+    });
+}
