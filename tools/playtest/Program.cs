@@ -7,5 +7,6 @@ public static class Program
     public static int Main(string[] arguments) => new RootCommand("Plays Velmora without a window.")
     {
         ShotsVerb.Create(),
+        LevelsVerb.Create(),
     }.Parse(arguments).Invoke();
 }

@@ -8,4 +8,7 @@ public interface ILevelEditor
 
     /// <summary>Opens a level, built anew from the record stores.</summary>
     void ChangeLevel(int gid);
+
+    /// <summary>Puts back what a test play has changed on the level's boards.</summary>
+    void EndTestGamePlay();
 }

@@ -5,7 +5,7 @@ public sealed partial class GameMain
     private void ReportClear()
     {
         Stats.sessionGameClearCount++;
-        Stats.didClearLastPlayedLevel = true;
+        Stats.didClearLastPlayedLevel = 1;
         Analytics.SendAppEventLevelClear(MapData.main.gid, Stars, score, moveCount);
         Analytics.SendAppEventLevelClearScore(MapData.main.gid, Stars, score, moveCount);
         ReportPlayDetails(GameFailResultReason.Clear);
@@ -15,7 +15,8 @@ public sealed partial class GameMain
 
     private void ReportGameOver()
     {
-        Stats.firstSessionFailCheck = false;
+        if (Player.IsFirstPlayer)
+            Stats.firstSessionFailCheck = false;
         SetReportedFailStreak(Stats.countFailStreak + 1);
         Stats.didPlayerQuit = 0;
         ReportFailure(GameFailResultReason.Other);
@@ -24,7 +25,7 @@ public sealed partial class GameMain
     private void ReportFailure(GameFailResultReason reason)
     {
         Stats.sessionGameFailCount++;
-        Stats.didClearLastPlayedLevel = false;
+        Stats.didClearLastPlayedLevel = 0;
         Analytics.SendAppEventLevelFail(MapData.main.gid, StarPoint, score, moveCount, countOfEachTargetCount);
         ReportPlayDetails(reason);
     }

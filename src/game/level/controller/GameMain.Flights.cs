@@ -38,7 +38,7 @@ public sealed partial class GameMain
         var layer = piece.Layer;
         piece.Layer = EffectLayer;
         if (type != CollectBlockType.PocketCandy)
-            SoundSFX.PlayCapDelay(SFXIndex.CollectGet, time);
+            SoundSFX.PlayCapDelay(this, time, SFXIndex.CollectGet);
         if (type == CollectBlockType.DiggingCandy)
             Run(FlyOnCurve(piece, target, time));
         else

@@ -115,7 +115,7 @@ public sealed partial class GameMain
             DecreaseCollect(type, false);
             return;
         }
-        piece.Scale = Vector3.One;
+        piece.Scale = Vector2.One;
         piece.Position = startPos;
         ThrowCollectItem(piece, type, 0, GamePools.PoolGameEffect);
     }

@@ -25,7 +25,7 @@ public sealed partial class GameMain
         Decide(LastGamePlayStatus.Cleared);
         DoStartSweetFestival();
         Player.IncreaseWinningStreakCount();
-        ServerDataTable.Instance.IncreaseDynamicBalancingWinningStreakCount(MapData.main.gid);
+        ServerDataTable.Instance.IncreaseDynamicBalancingWinningStreakCount();
         SetFailStreak(0);
     }
 
@@ -75,7 +75,7 @@ public sealed partial class GameMain
     private static void BreakStreaks()
     {
         Player.ResetWinningStreakCount();
-        ServerDataTable.Instance.IncreaseDynamicBalancingTryCount(MapData.main.gid);
+        ServerDataTable.Instance.IncreaseDynamicBalancingTryCount();
     }
 
     /// <summary>Only the player's current level has a fail streak: replaying an older one leaves it alone.</summary>
@@ -105,7 +105,7 @@ public sealed partial class GameMain
         if (Player.enableStarterPack && Player.CurrentLevelNo == StarterPackLevel && Player.PayCount == 0)
             Player.StartStarterPack();
         PopupManager.Instance.Create(PopupType.PopupGameClear)
-            .SetBlocking(false).SetDisableBackKey().SetOKEvent(OnEventWinPopupClose).SetCloseEvent(OnEventWinPopupClose);
+            ?.SetBlocking(false, true).SetDisableBackKey().SetOKEvent(OnEventWinPopupClose).SetCloseEvent(OnEventWinPopupClose);
     }
 
     private static void OnEventWinPopupClose()
@@ -131,14 +131,23 @@ public sealed partial class GameMain
             yield return Wait.Seconds(0.3f);
 
         failReason = reason;
-        PopupManager.Instance.Create(PopupType.PopupGameOver).SetCloseEvent(PopupOpenLose);
+        PopupManager.Instance.Create(PopupType.PopupGameOver)?.SetCloseEvent(PopupOpenLose);
         isRecvLevelFailBonus = false;
         if (Player.lastLevelStreakFailCount == FailuresForBombs && Player.CurrentLevelNo > LastLevelWithoutRescueOffer)
             StartRescueOffer();
     }
 
+    /// <summary>Starts the first special offer after the opening one that is not bought, unless something is on offer already.</summary>
     private static void StartRescueOffer()
     {
+        var index = Array.FindIndex(Player.specialOfferSaveDatas, 1, offer => !offer.AlreadyPurchased);
+        if (index < 0 || Player.IsStarterPackAvailable() || Player.GetAvailableSpecialOfferIndex() != -1
+            || Player.CurrentLevelNo < Player.SpecialOfferRestartPlayableLevel)
+            return;
+        Player.specialOfferSaveDatas[index].Start();
+
+        // The popup shows the offer that is running.
+        PopupManager.Instance.Create(PopupType.PopupSpecialOffer);
     }
 
     /// <summary>The game-over popup was closed without a continue.</summary>

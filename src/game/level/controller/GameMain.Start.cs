@@ -51,7 +51,8 @@ public sealed partial class GameMain
         if (IsTestPlay)
             OnMessageStartCompleted();
         else
-            PopupManager.Instance.Create(PopupType.PopupGameMessageStart).SetBlocking(true).SetCloseEvent(OnMessageStartCompleted);
+            PopupManager.Instance.Create(PopupType.PopupGameMessageStart)
+                ?.SetBlocking(true, false).SetCloseEvent(OnMessageStartCompleted);
 
         PlayJingle(mapData.target);
         Analytics.SendAppEventTimeSpent(SceneType.Lobby, mapData.gid);
@@ -81,7 +82,7 @@ public sealed partial class GameMain
         isPlaying = level.target != GoalTarget.Pravel;
         Run(firstDyanmicBoard(isPlaying ? 0 : MilkRoadStartDelay));
         if (ServerDataTable.Instance.GetTutorialIndex(level.gid) is not -1 and var tutorial)
-            PopupManager.Instance.Create<PopupLiteTutorial>(PopupType.PopupLiteTutorial).Open(tutorial);
+            PopupManager.Instance.Create<PopupLiteTutorial>(PopupType.PopupLiteTutorial)?.Open(tutorial);
         if (rewardMove3ByADStart)
             GrantMoves(MovesForAnAd);
         rewardMove3ByADStart = false;
@@ -130,6 +131,6 @@ public sealed partial class GameMain
         Action leave = IsTestPlay ? BackToMapTool : GotoGameToLobby;
         PopupManager.Instance
             .OpenCommonPopup(PopupType.PopupCommonInfo, texts.GetLangValue("LEVEL_BROKEN_TITLE"), texts.GetLangValue("LEVEL_BROKEN"))
-            .SetOKEvent(leave).SetCloseEvent(leave);
+            ?.SetOKEvent(leave).SetCloseEvent(leave);
     }
 }
