@@ -124,7 +124,11 @@ public sealed class SceneControlManager : MonoSingleton<SceneControlManager>
         scene.Live()?.Node.Destroy();
     }
 
-    private static void ReleaseMemory() => GC.Collect();
+    private static void ReleaseMemory()
+    {
+        Picture.ReleaseUnused();
+        GC.Collect();
+    }
 
     private IEnumerator<Wait> Load(SceneType target)
     {

@@ -26,8 +26,11 @@ public sealed partial class UIManager
             "AMAZING" => $"Surprised0{NumberUpTo(2)}",
             _ => null,
         };
-        if (clip is not null)
-            skeleton?.Play(clip);
+        if (clip is null || skeleton is null)
+            return;
+        // As the idle clip it also comes back when the character is hidden and shown again.
+        skeleton.Idle = clip;
+        skeleton.Play(clip);
 
         int NumberUpTo(int last) => animationNo != 0 ? animationNo : Rng.Looks.Next(1, last + 1);
     }
