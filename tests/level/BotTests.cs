@@ -1,0 +1,61 @@
+namespace Velmora.Tests;
+
+public class BotTests
+{
+    private static readonly string Open = string.Join('\n', Enumerable.Repeat(". . . . . . .", 7));
+
+    [Fact]
+    public void TheTableCountsWinsAndStallsAndARefusedLevelIsOnlyALoss()
+    {
+        using var folder = new Sandbox();
+        LevelSketch[] levels =
+        [
+            new(Open) { Gid = 1, Goals = "N1:3" },
+            new(Open) { Gid = 2, Moves = 2 },
+            new("#") { Gid = 3 },
+
+            // With a single colour the cascade never ends.
+            new(". . .") { Gid = 4, Weights = "1,0,0,0,0,0", Goals = "N2:1" },
+        ];
+        foreach (var level in levels)
+            File.WriteAllText(Path.Combine(folder.Folder, $"{level.Gid}.json"), level.ToJson());
+
+        var (table, problems) = (new StringWriter { NewLine = " " }, new StringWriter());
+        var exitCode = LevelsVerb.Run(1, 9, plays: 1, seed: 7, folder.Folder, Policy.Greedy, table, problems);
+        Assert.Equal((1, "gid,plays,wins,stalls,errors 1,1,1,0,0 2,1,0,0,0 3,1,0,0,0 4,1,0,1,0 "), (exitCode, table.ToString()));
+        Assert.StartsWith("Stall in level 4, seed 7", problems.ToString());
+    }
+
+    [Fact]
+    public void ASeedGivesTheSamePlayWhateverWasPlayedBefore() => Sandbox.Play(game =>
+    {
+        var bot = new Bot(game);
+        var first = Play(4, 11);
+        Assert.NotEqual(first, Play(4, 12));
+        Play(1, 3);
+        Assert.Equal(first, Play(4, 11));
+
+        (Outcome, int, int, int) Play(int gid, int seed) =>
+            (bot.Play(gid, seed).Outcome, MapData.main.moveCount, GameMain.main.Score, GameMain.main.eventCount);
+    });
+
+    [Fact]
+    public void TheGreedyPolicyPrefersTheMoveThatServesTheGoal() => Sandbox.Play(game =>
+    {
+        // Beside a plain match on the far side of the board.
+        (string Cells, string Goals, GoalTarget Mode)[] cases =
+        [
+            ("", "N1:9", GoalTarget.Score),
+            ("33=O2.1", "O2:1", GoalTarget.Score),
+            ("33=O11.1.1 83=O11.2.1", "O11:1", GoalTarget.Score),
+            ("33=O8.1", "O8:1", GoalTarget.Score),
+            ("44=b:B1", "B:1", GoalTarget.Score),
+        ];
+        foreach (var (cells, goals, mode) in cases)
+        {
+            var level = game.Play(new(StillBoard.With($"{LevelScripts.Match} 70=o 80=o 61=o {cells}")) { Goals = goals, Mode = mode });
+            var best = level.FindMoves(false).MaxBy(new Appraisal().Worth)!;
+            Assert.Equal((goals, new BoardPosition(4, 4)), (goals, best.From));
+        }
+    });
+}
