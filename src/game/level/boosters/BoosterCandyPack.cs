@@ -17,7 +17,7 @@ public sealed class BoosterCandyPack : AimedBooster
         var candy = BoosterEffects.Show(BoosterEffects.KingCandy(), cell.Node.Position + EffectHeight * Vector3.UnitY);
         selectEffect.SetActive(false);
         SoundSFX.Play(SFXIndex.GameItemUseCandyBomb);
-        After(FallTime, () => Camera.Main.Node.Shake(LandingShakeTime, LandingShakeStrength));
+        After(FallTime, () => Camera.Main?.Node.Shake(LandingShakeTime, LandingShakeStrength));
         yield return Run(WindUp(FallTime + SwellTime));
 
         var kept = MakeRoom(cell);

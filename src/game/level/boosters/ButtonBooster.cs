@@ -1,11 +1,17 @@
 namespace Velmora.Game.Level;
 
 /// <summary>A button of the level's booster row. Its kind is added to it when the row is built.</summary>
-public sealed partial class ButtonBooster : Component
+public sealed class ButtonBooster : Component
 {
     public Booster booster = null!;
 
-    public void ForceStart(Booster.BoosterType type) => booster = AddBoosterComponent(type);
+    public static Node Template()
+    {
+        var button = new ButtonBooster();
+        return Booster.MakeButton(button.UseBoosterInterface, Booster.LitPlate()).And(button).Named(nameof(ButtonBooster)).Node;
+    }
+
+    public void ForceStart(Booster.BoosterType type) => booster = AddBoosterComponent(type).Named(type.ToString());
 
     public void UseBoosterInterface()
     {

@@ -1,7 +1,7 @@
 namespace Velmora.Game.Level;
 
 /// <summary>A toggle of the level-start popup. Marking spends nothing: the level does when it applies the booster.</summary>
-public sealed partial class PreBooster : Booster
+public sealed class PreBooster : Booster
 {
     private const int priceCoin = 20;
 
@@ -14,6 +14,13 @@ public sealed partial class PreBooster : Booster
         BoosterType.PreHBomb => "4*1 Booster Pack",
         _ => "3X3 Booster Pack",
     };
+
+    public static Node Template(BoosterType type)
+    {
+        var toggle = new PreBooster { boosterType = type };
+        var button = MakeButton(() => toggle.UseBooster(false), LitPlate(), Pic("icons/check", 40).At(34, -32));
+        return button.And(toggle).Named(type.ToString()).Node;
+    }
 
     public void Refresh()
     {

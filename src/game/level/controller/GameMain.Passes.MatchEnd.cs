@@ -30,7 +30,7 @@ public sealed partial class GameMain
             if (IsAnyFactoryFull && !IsDecided)
             {
                 yield return Run(DoBombCandyFactory());
-                yield return Utils.WaitFor(CanISpewCandyFactory, FactorySettleTime);
+                yield return Run(Utils.WaitFor(CanISpewCandyFactory, FactorySettleTime));
             }
             else if (MustScroll)
                 yield return Run(WithPlayFrozen(Board.ProcessDigMoveNextLine()));

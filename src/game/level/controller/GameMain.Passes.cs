@@ -55,7 +55,7 @@ public sealed partial class GameMain
         return false;
     }
 
-    private Wait UntilPiecesRest() => Utils.WaitFor(() => CanIWait() && !IsAnyBlockerLeaving(), SettleTime);
+    private Wait UntilPiecesRest() => Run(Utils.WaitFor(() => CanIWait() && !IsAnyBlockerLeaving(), SettleTime));
 
     /// <summary>Lets the board rest, plays a change with everything else frozen, and lets the board settle again.</summary>
     private IEnumerator<Wait> WithPlayFrozen(IEnumerator<Wait> change)
@@ -84,7 +84,7 @@ public sealed partial class GameMain
     private IEnumerator<Wait> DoShotPastryBag()
     {
         yield return UntilPiecesRest();
-        yield return Utils.WaitFor(CanIGravity, SettleTime);
+        yield return Run(Utils.WaitFor(CanIGravity, SettleTime));
         if (canMakeChocolateJail)
             yield return Run(LetAllAct(Board.listPastryBag, bag => bag.Run(bag.ShotChocolate())));
         canMakeChocolateJail = true;
@@ -110,7 +110,7 @@ public sealed partial class GameMain
     }
 
     /// <summary>What follows the slime pass of a move. A pass with nothing to do takes no time.</summary>
-    private IEnumerator<Wait> DoBoardChanges()
+    private IEnumerator<Wait> DoLatePasses()
     {
         foreach (var region in Board.boardData.listRotationSlot.Where(region => region.IsTriggerOnGamePlay()))
             yield return Run(DoRotationBoardEachBoard(region));

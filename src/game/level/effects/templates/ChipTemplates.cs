@@ -81,7 +81,7 @@ public static class ChipTemplates
     }.At(25, 24);
 
     /// <summary>A special chip springs out of a flash as the chips of its match reach it.</summary>
-    private static Node Birth(Node picture, Color[] colours, float seconds)
+    public static Node Birth(Node picture, Color[] colours, float seconds)
     {
         const float Arrival = 0.1f;
         var pop = new Clip("Pop", seconds).Scale("", (0, 0.5f), (Arrival + 0.1f, 1.5f), (seconds * 0.78f, 0.93f), (seconds, 1));

@@ -64,7 +64,7 @@ public sealed partial class CandyFactory(int colour) : BlockInterface
 
         // All asked together, and once more at the end: of two jars that wait side by side only one may start.
         do
-            yield return Utils.WaitFor(MayBurst, 2 * SettleTime);
+            yield return Run(Utils.WaitFor(MayBurst, 2 * SettleTime));
         while (!MayBurst());
 
         animator?.Trigger(BurstTrigger);

@@ -9,6 +9,11 @@ public partial class Crow : BlockInterface
     private const float FrightTime = 0.583f;
     private static readonly Vector3 Escape = new(-BoardManager.slotoffset, BoardManager.slotoffset, 0);
 
+    public static readonly CrowBreed Common = new(CollectBlockType.Crow, "", Color.Hex(0x7286b8), BodyScale: 0.9f, TakeOffDelay: 0.0833f)
+    {
+        Hop = CrowMove, Fright = CrowBeAttacked, Flight = CrowRemove,
+    };
+
     /// <summary>Left or right: the side of the last sideways move.</summary>
     public Side dir = Side.Left;
 
@@ -19,7 +24,7 @@ public partial class Crow : BlockInterface
 
     public override bool EnableBoosterCandyPack => true;
 
-    protected virtual CrowBreed Breed { get; } = new(CollectBlockType.Crow, BodyScale: 0.9f, TakeOffDelay: 0.0833f, CrowMove, CrowBeAttacked, CrowRemove);
+    protected virtual CrowBreed Breed => Common;
 
     /// <summary>The scale that makes a picture of a crow, drawn facing left, face this crow's way.</summary>
     protected Vector2 Facing => new(dir == Side.Right ? -1 : 1, 1);

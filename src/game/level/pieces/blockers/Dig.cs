@@ -14,7 +14,7 @@ public sealed partial class Dig(DigFind find, int layers) : LayeredBlock(layers)
         [(-1, -1), (-1, 0), (-1, 1), (0, -1), (0, 0), (0, 1), (1, -1), (1, 0), (1, 1), (2, 0), (-2, 0), (0, 2), (0, -2)];
 
     /// <summary>The finds that count for a goal, and what flies there.</summary>
-    public static readonly Dictionary<DigFind, (CollectBlockType Goal, SpawnStringGamePlayingType Piece)> Loot = new()
+    private static readonly Dictionary<DigFind, (CollectBlockType Goal, SpawnStringGamePlayingType Piece)> Loot = new()
     {
         [DigFind.Candy] = (CollectBlockType.DiggingCandy, SpawnStringGamePlayingType.EffectDiggingCollect),
         [DigFind.Gold] = (CollectBlockType.DiggingTreasure_G1, SpawnStringGamePlayingType.EffectDiggingCollectTreasureG1),

@@ -1,8 +1,10 @@
 namespace Velmora.Game.Level;
 
 /// <summary>Slime over a chip. Clearing it keeps its parent from spreading in that turn.</summary>
-public sealed partial class GreenSlimeChild : ChipCover
+public sealed class GreenSlimeChild : ChipCover
 {
+    public const string Picture = "blockers/slime-cover";
+
     private const float PopEffectTime = 1;
     private const float PopTime = 0.333f;
 
@@ -24,6 +26,8 @@ public sealed partial class GreenSlimeChild : ChipCover
         Run(delayCrush());
         parentSlime?.CanBreeding = false;
     }
+
+    protected override void Build() => Node.With(Fx.Group(PieceLook.CoverOrder, new Sprite(Picture)));
 
     private IEnumerator<Wait> delayCrush()
     {

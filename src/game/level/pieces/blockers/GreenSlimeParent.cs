@@ -5,13 +5,13 @@ namespace Velmora.Game.Level;
 /// <summary>After every move it covers one more chip beside itself, or beside the slime that it has spread.</summary>
 public sealed partial class GreenSlimeParent() : StunnableBlock(Look)
 {
-    public const float BreedTime = 1.217f;
-    public const float OozeTime = 0.667f;
-    public const float ReachTime = 0.833f;
+    private const float BreedTime = 1.217f;
+    private const float OozeTime = 0.667f;
+    private const float ReachTime = 0.833f;
     private const float SwellTime = 0.5f;
     private const float MakeCueDelay = 0.3f;
 
-    public static readonly StunLook Look = new(
+    private static readonly StunLook Look = new(
         (GreenSlimeParentStunStart, 0.167f), GreenSlimeParentStunLoop, (GreenSlimeParentStunEnd, 0.333f),
         (GreenSlimeParentDeathStart, 0.417f), GreenSlimeParentDeathLoop);
 

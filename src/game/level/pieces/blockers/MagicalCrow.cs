@@ -5,15 +5,19 @@ namespace Velmora.Game.Level;
 /// <summary>A crow that spirits away a special chip beside it, and hops only when there is none.</summary>
 public sealed partial class MagicalCrow : Crow
 {
-    public const float AttackTime = 1.117f;
-    public const float HexTime = 0.667f;
+    private const float AttackTime = 1.117f;
+    private const float HexTime = 0.667f;
     private const float ChantDelay = 0.26f;
     private const float CastDelay = 0.34f;
     private const float VanishDelay = 0.1f;
     private const float RecoveryTime = 0.4f;
 
-    protected override CrowBreed Breed { get; } =
-        new(CollectBlockType.MagicalCrow, BodyScale: 0.8f, TakeOffDelay: 0, MagicalCrowMove, MagicalCrowBeAttacked, MagicalCrowRemove);
+    public static readonly CrowBreed Magical = new(CollectBlockType.MagicalCrow, "magical", Color.Hex(0xdc6fe0), BodyScale: 0.8f, TakeOffDelay: 0)
+    {
+        Hop = MagicalCrowMove, Fright = MagicalCrowBeAttacked, Flight = MagicalCrowRemove,
+    };
+
+    protected override CrowBreed Breed => Magical;
 
     public override void Initialize()
     {

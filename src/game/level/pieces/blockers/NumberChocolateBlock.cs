@@ -1,10 +1,12 @@
 namespace Velmora.Game.Level;
 
 /// <summary>A wrapped chocolate. It takes no hits, and turns into a chip when its number is called.</summary>
-public sealed partial class NumberChocolateBlock : BlockInterface
+public sealed class NumberChocolateBlock : BlockInterface
 {
     public int colorID = 4;
     public int inOrder;
+
+    private readonly Sprite spriteRenderer = new() { SortingOrder = PieceLook.SolidOrder };
 
     public override bool EnableBoosterCandyPack => true;
 
@@ -27,9 +29,11 @@ public sealed partial class NumberChocolateBlock : BlockInterface
         chip.Node.Position = slot.Node.Position;
         chip.Initialize(colorID, inOrder);
         slot.SetChip(chip);
-        ShowUnwrapping();
+        PieceEffects.Play(PieceEffects.Unwrapping, Node.Position);
         Leave();
     }
+
+    protected override void Build() => Node.With(spriteRenderer);
 
     protected override void OnDestroy() => Board.listNumberChocolate.Remove(this);
 }

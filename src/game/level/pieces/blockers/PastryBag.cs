@@ -5,13 +5,13 @@ namespace Velmora.Game.Level;
 /// <summary>Every few moves it shoots a drop of chocolate, which jails a plain chip.</summary>
 public sealed partial class PastryBag() : StunnableBlock(Look)
 {
-    public const float ActionTime = 1.667f;
-    public const float WindUpTime = 0.567f;
-    public const float JailMakeTime = 1.083f;
+    private const float ActionTime = 1.667f;
+    private const float WindUpTime = 0.567f;
+    private const float JailMakeTime = 1.083f;
     private const float ActionCueDelay = 0.416f;
     private const float JailCueDelay = 0.333f;
 
-    public static readonly StunLook Look =
+    private static readonly StunLook Look =
         new((PastryBagStunStart, 0.583f), PastryBagStunLoop, (PastryBagStunEnd, 0.15f), (PastryBagDamaged, 0.833f), PastryBagCrushed);
 
     private static readonly Vector3 PosOffset = new(1.7f, 10, 0);

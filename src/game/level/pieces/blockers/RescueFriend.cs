@@ -3,7 +3,7 @@ namespace Velmora.Game.Level;
 /// <summary>A figure that waits in a bubble until it is rescued. It takes no hits.</summary>
 public sealed partial class RescueFriend : BlockInterface
 {
-    public const float ReleaseTime = 1;
+    private const float ReleaseTime = 1;
 
     public override void Initialize()
     {

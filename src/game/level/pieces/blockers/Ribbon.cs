@@ -5,9 +5,9 @@ namespace Velmora.Game.Level;
 /// <summary>One cell of a ribbon. When the last knot of the chain is cut, the ribbon rolls up from there.</summary>
 public sealed partial class Ribbon : BlockInterface
 {
-    public const float KnotEffectTime = 0.75f;
-    public const float UntieTime = 1.167f;
-    public const float RollTime = 0.15f;
+    private const float KnotEffectTime = 0.75f;
+    private const float UntieTime = 1.167f;
+    private const float RollTime = 0.15f;
     private const float EndEffectTime = 1;
     private const int MaxKnots = 3;
 
@@ -45,7 +45,7 @@ public sealed partial class Ribbon : BlockInterface
     {
         knot?.DestroyNow();
         knotLevel = Math.Clamp(level, 0, MaxKnots);
-        knot = knotLevel > 0 ? Node.Add(ContentAssistant.main.GetItem(KnotTemplateName(knotLevel))) : null;
+        knot = knotLevel > 0 ? Node.Add(ContentAssistant.main.GetItem(BlockerTemplates.Knot(knotLevel))) : null;
     }
 
     /// <summary>The neighbour in the chain that leads away from the given one.</summary>
@@ -72,9 +72,9 @@ public sealed partial class Ribbon : BlockInterface
         CreateKnot(knotLevel - 1);
         SoundSFX.PlayCap(SFXIndex.RibbonCut);
         Attach(RemoveKnotHP1 + knotLevel, slot.Node, KnotEffectTime);
-        if (knotLevel > 0 || !Board.CheckCanRemoveRibbonBlock(slot.x, slot.y, this))
+        if (knotLevel > 0 || !Board.CheckCanRemoveRibbonBlock(this))
             return;
-        Board.ReplaceRibbonLink(slot.x, slot.y, this);
+        Board.ReplaceRibbonLink(this);
         Run(RemoveRibbonEffect());
     }
 
@@ -110,5 +110,9 @@ public sealed partial class Ribbon : BlockInterface
             SpawnStringEffect.Play(RemoveRibbonRollingEnd, last.slot.Node.Position, EndEffectTime);
     }
 
-    private void RemoveCurrentRibbon() => Leave();
+    private void RemoveCurrentRibbon()
+    {
+        Play(Segment.Removal, EndEffectTime);
+        Leave();
+    }
 }

@@ -52,7 +52,7 @@ public sealed partial class Yarn : BlockInterface
             return;
         clothButtonLevel = level;
         RemoveButtonPicture();
-        button = Node.Add(ContentAssistant.main.GetItem(ButtonTemplateName(level)));
+        button = Node.Add(ContentAssistant.main.GetItem(BlockerTemplates.ClothButton(level)));
     }
 
     public override void BlockCrush(int fromCrushId, int subId)

@@ -16,7 +16,7 @@ public sealed class LargeCandyMixEffect : RollingMixEffect
     public void Rolling(Side side, Slot holdingSlotA, Slot holdingSlotB)
     {
         size = StartSize;
-        BeginRolling(holdingSlotA, SpawnStringBlockType.LargeCandyRolling, side);
+        BeginRolling(holdingSlotA, SpawnStringBlockType.LargeCandyRolling, SFXIndex.CandyBombCandyBombMixRollingLoop, side);
         Trample(holdingSlotA);
         Trample(holdingSlotB);
         Run(Roll(side));

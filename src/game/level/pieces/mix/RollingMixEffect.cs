@@ -19,7 +19,7 @@ public abstract class RollingMixEffect : BombMixEffect
     protected int Colour => Math.Max(targetId, subId);
 
     /// <summary>Lifts the piece off its cell, ready to roll from there.</summary>
-    protected void BeginRolling(Slot start, SpawnStringBlockType look, Side side)
+    protected void BeginRolling(Slot start, SpawnStringBlockType look, SFXIndex loop, Side side)
     {
         (startSlot, lastPositionSlot, IsPaintedJelly) = (start, start, start.IsPaintedJelly);
         ParentRemove();
@@ -29,7 +29,8 @@ public abstract class RollingMixEffect : BombMixEffect
         Game.EventCounter();
         objRollingCandy = Node.Add(SpawnStringBlock.GetSpawnBlockObject(look));
         objRollingCandy.Rotation = BoardManager.Offset(side).AsVector2().Angle();
-        rollingSound = SoundSFX.Play(SFXIndex.CandyBombRolling, loop: true);
+        rollingSound = SoundSFX.Play(loop, loop: true);
+        SoundSFX.Play(SFXIndex.CandyBombStart);
     }
 
     /// <summary>The next cell of the path; none where it is missing or cannot be crushed.</summary>

@@ -26,7 +26,7 @@ public class SmallCandyMixEffect : RollingMixEffect
 
     private IEnumerator<Wait> Roll(Side side)
     {
-        BeginRolling(Slot!, SpawnStringBlockType.SmallCandyRolling, side);
+        BeginRolling(Slot!, SpawnStringBlockType.SmallCandyRolling, SFXIndex.CandyBombRollingLoop, side);
         startSlot.PauseGravity(slotDropLockTime);
         AfterRollingObjectCreate();
         for (var i = 0; i < RollingCount && NextCell(side) is { } cell; i++)
