@@ -47,8 +47,8 @@ public class BotTests
         [
             ("", "N1:9", GoalTarget.Score),
             ("33=O2.1", "O2:1", GoalTarget.Score),
-            ("33=O11.1.1 83=O11.2.1", "O11:1", GoalTarget.Score),
-            ("33=O8.1", "O8:1", GoalTarget.Score),
+            ("33=O11.1.H1 83=O11.2.H1", "O11:1", GoalTarget.Score),
+            ("33=O8.H1.C1", "O8:1", GoalTarget.Score),
             ("44=b:B1", "B:1", GoalTarget.Score),
         ];
         foreach (var (cells, goals, mode) in cases)

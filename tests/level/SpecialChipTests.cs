@@ -86,7 +86,7 @@ public class SpecialChipTests
     [Fact]
     public void ARainbowWithABombCrushesANumberChocolateSoThatTheNextOpens() => Sandbox.Play(game =>
     {
-        var level = game.PlayStill("44=N0W 45=rB 00=O13.1.1 88=O13.2.2", goals: "O13:2");
+        var level = game.PlayStill("44=N0W 45=rB 00=O13.1:1 88=O13.2:2", goals: "O13:2");
         game.Move();
         Assert.Equal(1, level.countOfEachTargetCount[(int)CollectBlockType.NumberChocolate]);
         Assert.IsType<NumberChocolateChip>(ChipAt("88"));

@@ -32,12 +32,12 @@ public sealed class LevelGallery : Gallery
     public void Notices()
     {
         const string Match = "34=r 54=r 45=r";
-        var level = Swap(new(StillBoard.With(Match)) { Moves = 6 });
+        Swap(new(StillBoard.With(Match)) { Moves = 6 });
         Game.PassUntil(() => Game.Shows("5 moves"));
         Game.Pass(0.4f);
         Shoot("level-five-moves");
 
-        level = Swap(new(StillBoard.With(Match)) { Goals = "N1:3" });
+        var level = Swap(new(StillBoard.With(Match)) { Goals = "N1:3" });
         Game.PassUntil(() => level.isGameResult);
         Game.Pass(0.6f);
         Shoot("level-complete");

@@ -10,7 +10,7 @@ public partial class Chip
     private const float HintGrowTime = 0.3f;
 
     private Animator? aniController;
-    private bool isBouncePlaying, isPlayingClickAnimation, isEntering;
+    private bool isBouncePlaying, isPlayingClickAnimation;
     private Node? createEffect;
 
     /// <summary>Hides the chip, so that a special kind can show its creation in its place.</summary>
@@ -119,16 +119,6 @@ public partial class Chip
     {
         Utils.DisableAllSpriteRenderer(Node);
         StopParticles(Node);
-    }
-
-    /// <summary>A generator makes its chips outside the board, so they fade in on the way to their first cell.</summary>
-    protected override void OnLateFrame()
-    {
-        if (!isEntering)
-            return;
-        var gap = Slot is { generator: true } cell ? Vector3.Distance(Node.Position, cell.Node.Position) : 0;
-        isEntering = gap > 0;
-        Node.Alpha = Math.Clamp(1 - gap / (BoardManager.slotoffset * 0.8f), 0, 1);
     }
 
     private void RemoveCreateEffect()

@@ -105,7 +105,7 @@ public partial class Chip : AnimationObject
     {
         (movementID, velocity, impulse, targetAttakMagicCrow) = (0, 1, default, null);
         destroing = isBouncePlaying = isCandyMix = isCombineBomb = isPlayingClickAnimation = isLockOnCrowMove = isMuteki = false;
-        canMove = isEntering = true;
+        canMove = true;
         Node.Scale = baseScale;
         baseBlockAnimatedObject?.LocalPosition = default;
         Utils.EnableAllSpriteRenderer(Node);
