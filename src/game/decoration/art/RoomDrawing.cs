@@ -10,24 +10,25 @@ public sealed class RoomDrawing
 {
     private static readonly string[] LookIds = ["base", "v1", "v2", "v3"];
 
-    private readonly string name;
     private readonly XElement source;
 
     public RoomDrawing(string name, byte[] file)
     {
-        this.name = name;
+        Name = name;
         source = SafeSvg.Parse(file);
         Box = RoomBox.Parse(source.Attribute("viewBox")?.Value ?? "");
         // A faulty colour is found here, while the bundle can still be refused.
         RoomLight.Apply(new XElement(source));
     }
 
+    public string Name { get; }
+
     public RoomBox Box { get; }
 
     public bool HasLook(int variant) => source.Elements().Any(group => LookOf(group) == variant);
 
-    /// <summary>A look as a picture of its own.</summary>
-    public string Svg(int variant) => Compose(Box, Box.Size, [Layer(variant)]);
+    /// <summary>A look as a picture of its own, with that many units to a pixel of the drawing.</summary>
+    public string Svg(int variant, float scale = 1) => Compose(Box, Box.Size * scale, [Layer(variant)]);
 
     /// <summary>A look as a group in its flat colours, with ids that no other drawing of the room has.</summary>
     public XElement Layer(int variant)
@@ -38,9 +39,9 @@ public sealed class RoomDrawing
         {
             attribute.Value = attribute.Name.LocalName switch
             {
-                "id" => $"{name}-{attribute.Value}",
-                "href" => $"#{name}-{attribute.Value[1..]}",
-                _ => attribute.Value.Replace("url(#", $"url(#{name}-"),
+                "id" => $"{Name}-{attribute.Value}",
+                "href" => $"#{Name}-{attribute.Value[1..]}",
+                _ => attribute.Value.Replace("url(#", $"url(#{Name}-"),
             };
         }
         return layer;

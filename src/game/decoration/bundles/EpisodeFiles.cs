@@ -9,6 +9,9 @@ public static partial class EpisodeFiles
     public const string ImageFolder = "images";
     public const int LastNormalEpisode = 10000;
 
+    /// <summary>The pixels of a title or client picture to one of the screen, so that it stays sharp in a large window.</summary>
+    public const int ImageDensity = 2;
+
     private static readonly string[] ImageNames = ["title", "client", "client_1", "client_2"];
 
     public static string NumberText(int number) => number > LastNormalEpisode ? $"{number:00000}" : $"{number:000}";
