@@ -1,0 +1,89 @@
+namespace Velmora.Tests;
+
+/// <summary>Falling, sliding and refilling.</summary>
+public sealed class BoardFlowTests
+{
+    private const string SixColours = "1,1,1,1,1,1";
+
+    private static BoardManager Board => BoardManager.main;
+
+    [Theory]
+    [InlineData("_:G|_|_", "02", "3 2 1")]
+    [InlineData("_:DU|_:DU|_:G:DU", "00", "1 2 3")]
+    [InlineData("_:G:DR _:DR _:DR", "00", "3 2 1")]
+    [InlineData("_:DL _:DL _:G:DL", "20", "1 2 3")]
+    [InlineData("_:G:DR:TN1 _:TN3|# _:TN2", "01", "3 2 1")]
+    public void AGeneratorFillsItsLaneInTheOrderOfItsList(string picture, string generator, string colours) => Sandbox.Play(game =>
+    {
+        Play(game, picture, $"{generator}=N1:N2:N3");
+        Assert.Equal(colours, Shown());
+    });
+
+    [Theory]
+    [InlineData("r #|b _", "- 5 1")]
+    [InlineData("r:DDL #|b _", "1 5 -")]
+    [InlineData("r #|b:WV _", "1 5 -")]
+    [InlineData("r g|b _", "1 - 5 4")]
+    [InlineData("r g:O1|b _", "- 4 5 1")]
+    [InlineData("r|_|_:WH", "- 1 -")]
+    [InlineData("r:TN2 #|b _", "1 5 -")]
+    public void AChipSlidesOnlyIntoAnOpenCellThatNothingFeeds(string picture, string colours) => Sandbox.Play(game =>
+    {
+        Play(game, picture);
+        Assert.Equal(colours, Shown());
+    });
+
+    [Theory]
+    [InlineData("G", "00=N0L", ChipType.SimpleChip)]
+    [InlineData("G", "00=N9", ChipType.SimpleChip)]
+    [InlineData("GS", "GS|00=N1-0:N2B-7", ChipType.SimpleBomb)]
+    [InlineData("GS", "", ChipType.SimpleChip)]
+    public void AGeneratorDropsWhatItsListSaysOrElseAPlainChip(string token, string drops, ChipType kind) => Sandbox.Play(game =>
+    {
+        Play(game, $"_:{token}", drops);
+        Assert.Equal(kind, Board.GetSlot(0, 0)!.GetChip()!.chipType);
+    });
+
+    [Fact]
+    public void AColumnUnderAGeneratorIsNotFilledFromTheSides() => Sandbox.Play(game =>
+    {
+        Play(game, "r:G g:G b:G|y p y|o g o", "12=N1:N6:N4");
+        for (var y = 0; y < 3; y++)
+            Board.GetSlot(1, y)!.GetChip()!.HideChip(false);
+        game.Pass(2);
+        Assert.Equal("1 4 5 3 6 3 2 1 2", Shown());
+    });
+
+    [Fact]
+    public void TheLastPauseOfACellCounts() => Sandbox.Play(game =>
+    {
+        Play(game, "r|b");
+        var cell = Board.GetSlot(0, 0)!;
+        cell.PauseGravity(0.5f);
+        cell.PauseGravity(2);
+        cell.GetChip()!.HideChip(false);
+        game.Pass(1.5f);
+        Assert.Equal("1 -", Shown());
+
+        cell.PauseGravity(0);
+        game.Pass(3);
+        Assert.Equal("1 -", Shown());
+
+        cell.ResumeGravity();
+        game.Pass(1);
+        Assert.Equal("- 1", Shown());
+    });
+
+    /// <summary>Plays a picture whose rows are parted by bars, beside a special pair that keeps the level from being shuffled.</summary>
+    private static void Play(Session game, string picture, string drops = "")
+    {
+        var rows = picture.Split('|').Select(row => row + string.Concat(Enumerable.Repeat(" #", 7 - row.Split(' ').Length))).ToArray();
+        rows[0] += " rH bH";
+        game.Play(new LevelSketch(string.Join('\n', rows)) { Drops = drops, Weights = SixColours, Refills = false });
+        game.Pass(2);
+    }
+
+    /// <summary>The picture's colour digits in reading order, with a dash for an empty cell.</summary>
+    private static string Shown() => string.Join(' ', Board.Cells.Where(cell => cell.x < 7).OrderByDescending(cell => cell.y)
+        .Select(cell => cell.GetChip() is { } chip ? $"{chip.id + 1}" : "-"));
+}
