@@ -104,7 +104,7 @@ public sealed class SceneControlManager : MonoSingleton<SceneControlManager>
         if (!OldScene.DontDestroyAtSceneChange)
             OldScene = null;
         if (OldSceneType == SceneType.Lobby && target == SceneType.Game)
-            BuildUpManager.UnloadCachedBundle();
+            BuildUpManager.Existing?.UnloadCachedBundle();
     }
 
     private void StopLevelRoutines()

@@ -105,7 +105,7 @@ public sealed class DarvoAnalyticsManager : Singleton<DarvoAnalyticsManager>, ID
         yield return request;
         _isSending = false;
 
-        if (request.Succeeded || ++_retryCount > MaxRetries)
+        if (Darvo.Util.WebRequestUtil.IsWebRequestSuccess(request) || ++_retryCount > MaxRetries)
         {
             _retryCount = 0;
             _sendDataList.Dequeue();

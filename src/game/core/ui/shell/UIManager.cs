@@ -112,7 +112,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
             case SceneType.Lobby when !BuildUpManager.Instance.OnBackKey():
                 AskToQuit();
                 break;
-            case SceneType.Game when GameMain.main.Live() is { isBonusTime: false, IsOutGame: false } level && level.CanIWait():
+            case SceneType.Game when GameMain.main.Live() is { isBonusTime: false, outOfGame: false } level && level.CanIWait():
                 CancelBooster();
                 PopupManager.Instance.Create<PopupSetting>(PopupType.PopupSetting)?.Open(PopupSetting.MenuType.Game);
                 break;
