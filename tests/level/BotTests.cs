@@ -43,17 +43,17 @@ public class BotTests
     public void TheGreedyPolicyPrefersTheMoveThatServesTheGoal() => Sandbox.Play(game =>
     {
         // Beside a plain match on the far side of the board.
-        (string Cells, string Goals, GoalTarget Mode)[] cases =
+        (string Cells, string Goals)[] cases =
         [
-            ("", "N1:9", GoalTarget.Score),
-            ("33=O2.1", "O2:1", GoalTarget.Score),
-            ("33=O11.1.H1 83=O11.2.H1", "O11:1", GoalTarget.Score),
-            ("33=O8.H1.C1", "O8:1", GoalTarget.Score),
-            ("44=b:B1", "B:1", GoalTarget.Score),
+            ("", "N1:9"),
+            ("33=O2.1", "O2:1"),
+            ("33=O11.1.H1 83=O11.2.H1", "O11:1"),
+            ("33=O8.H1.C1", "O8:1"),
+            ("44=b:B1", "B:1"),
         ];
-        foreach (var (cells, goals, mode) in cases)
+        foreach (var (cells, goals) in cases)
         {
-            var level = game.Play(new(StillBoard.With($"{LevelScripts.Match} 70=o 80=o 61=o {cells}")) { Goals = goals, Mode = mode });
+            var level = game.Play(new(StillBoard.With($"{LevelScripts.Match} 70=o 80=o 61=o {cells}")) { Goals = goals });
             var best = level.FindMoves(false).MaxBy(new Appraisal().Worth)!;
             Assert.Equal((goals, new BoardPosition(4, 4)), (goals, best.From));
         }

@@ -32,7 +32,8 @@ public class LevelFlowTests
         var level = game.PlayStill(TwoMatches, goals: "N6:99", moves: 1);
         game.Swipe();
         game.PassUntil(() => Popup == PopupType.PopupGameOver);
-        Assert.Equal((GameFailResultReason.ScoreNoStar, 1, 5), (level.failReason, Player.lastLevelStreakFailCount, Player.HeartCount));
+        Assert.Equal((GameFailResultReason.ScoreNoStar, 1, 5),
+            (level.failReason, Player.lastLevelStreakFailCount, Player.HeartCount));
 
         PopupManager.Instance.Close();
         level.IncreaseMoveCount(1);

@@ -80,7 +80,8 @@ public class SpecialChipTests
 
         game.PlayStill("44=N0W 45=rV 00=r");
         game.Move();
-        Assert.Contains(Holes(), new[] { Cells(at => at is { x: 0 } or (4, 4 or 5)), Cells(at => at is { y: 0 } or (4, 4 or 5)) });
+        Assert.Contains(Holes(),
+            new[] { Cells(at => at is { x: 0 } or (4, 4 or 5)), Cells(at => at is { y: 0 } or (4, 4 or 5)) });
     });
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Velmora.Game.Level;
 // From back to front: the room, the board, the HUD, and the effects, which fly over the HUD to reach its goals.
 public sealed partial class SceneGame
 {
-    private const float BackgroundDepth = -1, HudDepth = 0.5f, EffectDepth = 2;
+    private const float BackgroundDepth = -1, HudDepth = 0.5f, EffectDepth = 0.8f;
 
     /// <summary>Where the board's builder puts the middle of a full board.</summary>
     private const float BoardCentreX = 35;

@@ -5,7 +5,8 @@ public static class SceneGamePool
 {
     public static Node Template()
     {
-        var effects = PoolOf("GameEffect", [.. EffectTemplates.Pooled, .. PieceTemplates.Effects, .. BoardTemplates.Effects, .. HudTemplates.Effects]);
+        var effects = PoolOf("GameEffect",
+            [.. EffectTemplates.Pooled, .. PieceTemplates.Effects, .. BoardTemplates.Effects, .. HudTemplates.Effects]);
         effects.Layer = GameMain.EffectLayer;
         return new Node().With(PoolOf("Blocks", [.. ChipTemplates.Blocks, .. PieceTemplates.Blocks]), effects);
     }

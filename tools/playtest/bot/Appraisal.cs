@@ -18,7 +18,8 @@ public sealed class Appraisal
     private readonly List<Slot> exits = [.. Board.slots.Values.OfType<Slot>().Where(cell => cell.bringDownEndSlot)];
 
     /// <summary>The cells that lie between a bring-down object or a cracker and its exit.</summary>
-    private readonly HashSet<Slot> underLoads = [.. GameMain.ChipsOnBoard().Where(IsLoad).SelectMany(load => WayDown(load.Slot!).Skip(1))];
+    private readonly HashSet<Slot> underLoads =
+        [.. GameMain.ChipsOnBoard().Where(IsLoad).SelectMany(load => WayDown(load.Slot!).Skip(1))];
 
     private static BoardManager Board => BoardManager.main;
 
@@ -37,7 +38,8 @@ public sealed class Appraisal
 
     private static bool IsLoad(Chip? chip) => chip?.chipType is ChipType.BringDown or ChipType.OreoCracker;
 
-    private static bool CoversFigure(Slot cell) => Wants(RescueGingerMan) && Board.boardData.rescueGinerManSize[cell.x, cell.y] != default;
+    private static bool CoversFigure(Slot cell) =>
+        Wants(RescueGingerMan) && Board.boardData.rescueGinerManSize[cell.x, cell.y] != default;
 
     /// <summary>The cell and those that its chip would fall through, as far as an exit.</summary>
     private static IEnumerable<Slot> WayDown(Slot start)
@@ -51,15 +53,18 @@ public sealed class Appraisal
     }
 
     private static float SpecialWorth(SpecialRecipe special) =>
-        (Wants(special.Goal) ? 2 * Rare : 0) + special.Goal switch { MakeRainbowChip => RainbowToCome, MakeSimpleBomb => BombToCome, _ => LineBombToCome };
+        (Wants(special.Goal) ? 2 * Rare : 0)
+            + special.Goal switch { MakeRainbowChip => RainbowToCome, MakeSimpleBomb => BombToCome, _ => LineBombToCome };
 
     /// <summary>Each blocker takes one hit a move, on its own cell or from a match beside it.</summary>
     private static IEnumerable<(BlockInterface Block, int Colour)> BlockersHit(Forecast forecast) => forecast.Hits
-        .SelectMany(hit => hit.Key.block ? [hit.Key.block] : hit.Value.Splashes ? Splashed(hit.Key) : [], (hit, block) => (block, hit.Value.Colour))
+        .SelectMany(hit => hit.Key.block ? [hit.Key.block] : hit.Value.Splashes ? Splashed(hit.Key) : [],
+            (hit, block) => (block, hit.Value.Colour))
         .DistinctBy(hit => hit.block);
 
     private static IEnumerable<BlockInterface> Splashed(Slot cell) => Utils.straightSides
-        .Select(side => Board.GetNearSlot(cell.x, cell.y, side)?.block).OfType<BlockInterface>().Where(block => block.CanBeCrushedByNearSlot());
+        .Select(side => Board.GetNearSlot(cell.x, cell.y, side)?.block)
+        .OfType<BlockInterface>().Where(block => block.CanBeCrushedByNearSlot());
 
     private float CellWorth(Slot cell, Forecast.Hit hit)
     {
@@ -79,7 +84,8 @@ public sealed class Appraisal
 
     private float BlockerWorth(BlockInterface block, int colour)
     {
-        var inTheWay = Obstacle + (underLoads.Contains(block.slot) ? WantedBlocker : 0) + (CoversFigure(block.slot) ? WantedBlocker : 0)
+        var inTheWay = Obstacle + (underLoads.Contains(block.slot) ? WantedBlocker : 0)
+            + (CoversFigure(block.slot) ? WantedBlocker : 0)
             + (Wants(Jelly) || block.slot.IsExistRockCandy() ? Obstacle : 0);
         return block switch
         {

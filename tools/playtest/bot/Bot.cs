@@ -100,8 +100,8 @@ public sealed class Bot(Session game, string? dir = null, Policy policy = Policy
     private static string Describe() =>
         $"animate {Level.animate}, matching {Level.matching}, gravity {Level.gravity}, rolling {Level.rolling}, "
         + $"milk {Level.fillingMilkEffectCount}, flying moves {Level.throwingMoveEffectCount}, playing {Level.isPlaying}, "
-        + $"turn settled {Level.isTurnResultEnd}, fall locked {Level.isLockDrop}, popup {PopupManager.Instance.CurrentPopupType}, "
-        + $"possible moves {Level.FindMoves(false).Count}";
+        + $"turn settled {Level.isTurnResultEnd}, fall locked {Level.isLockDrop}, "
+        + $"popup {PopupManager.Instance.CurrentPopupType}, possible moves {Level.FindMoves(false).Count}";
 
     private sealed class LevelFile
     {

@@ -1,6 +1,8 @@
 namespace Velmora.Playtest;
 
-/// <summary>What a move would do at once: the cells that it hits, through all the special chips that it fires, but no cascade.</summary>
+/// <summary>
+/// What a move would do at once: the cells that it hits, through all the special chips that it fires, but no cascade.
+/// </summary>
 public sealed class Forecast
 {
     private static readonly BoardPosition[] Grid = [.. BoardPosition.ByColumn];
@@ -76,8 +78,10 @@ public sealed class Forecast
         foreach (var cell in cells)
         {
             var chip = cell.block ? null : cell.GetChip();
-            if (cell.canBeCrush && Hits.TryAdd(cell, new(chip, colour, paints, splashes)) && chip is not null)
-                Strike(BlastOf(chip.chipType, cell, colour), chip is RainbowBomb ? colour : chip.id, cell.IsPaintedJelly || paints, chip is RainbowBomb);
+            if (!cell.canBeCrush || !Hits.TryAdd(cell, new(chip, colour, paints, splashes)) || chip is null)
+                continue;
+            var isRainbow = chip is RainbowBomb;
+            Strike(BlastOf(chip.chipType, cell, colour), isRainbow ? colour : chip.id, paints || cell.IsPaintedJelly, isRainbow);
         }
     }
 

@@ -11,10 +11,13 @@ public static class LevelsVerb
         var from = new Option<int>("--from") { Description = "The first level.", DefaultValueFactory = _ => 1 };
         var to = new Option<int?>("--to") { Description = "The last level; without it, the last there is." };
         var plays = new Option<int>("--plays") { Description = "Plays of each level.", DefaultValueFactory = _ => 1 };
-        var seed = new Option<int>("--seed") { Description = "The first play's seed; each further play adds 1.", DefaultValueFactory = _ => 1 };
-        var dir = new Option<DirectoryInfo>("--dir") { Description = "A folder of level files to play instead." }.AcceptExistingOnly();
+        var seed = new Option<int>("--seed") { Description = "The first play's seed; each next adds 1.", DefaultValueFactory = _ => 1 };
+        var dir = new Option<DirectoryInfo>("--dir") { Description = "Another folder of level files." }.AcceptExistingOnly();
         var policy = new Option<Policy>("--policy") { Description = "How the bot chooses its moves." };
-        var command = new Command("levels", "Plays levels as a new player without boosters or continues.") { from, to, plays, seed, dir, policy };
+        var command = new Command("levels", "Plays levels as a new player without boosters or continues.")
+        {
+            from, to, plays, seed, dir, policy,
+        };
         command.SetAction(given => Run(
             given.GetValue(from), given.GetValue(to) ?? int.MaxValue, given.GetValue(plays), given.GetValue(seed),
             given.GetValue(dir)?.FullName, given.GetValue(policy), Console.Out, Console.Error));
@@ -22,7 +25,8 @@ public static class LevelsVerb
     }
 
     /// <summary>Gives the exit code: 1 after any stall or error, and when there is nothing to play.</summary>
-    public static int Run(int from, int to, int plays, int seed, string? dir, Policy policy, TextWriter table, TextWriter problems)
+    public static int Run(int from, int to, int plays, int seed, string? dir, Policy policy,
+        TextWriter table, TextWriter problems)
     {
         List<int> levels = [];
         Sandbox.Play(game => levels.AddRange(new Bot(game, dir, policy).Levels().Where(gid => gid >= from && gid <= to).Order()));
@@ -32,13 +36,13 @@ public static class LevelsVerb
             return 1;
         }
 
-        var results = PlayAll(new(levels.SelectMany(gid => Enumerable.Range(seed, plays).Select(each => (gid, each)))), dir, policy);
+        var results = PlayAll(new(levels.SelectMany(gid => Enumerable.Range(seed, plays).Select(each => (gid, each)))),
+            dir, policy);
         table.WriteLine("gid,plays,wins,stalls,errors");
         foreach (var level in results.GroupBy(play => play.Gid, play => play.Outcome))
         {
-            var count = level.CountBy(outcome => outcome).ToDictionary();
-            table.WriteLine(string.Join(',', level.Key, level.Count(),
-                count.GetValueOrDefault(Outcome.Won), count.GetValueOrDefault(Outcome.Stall), count.GetValueOrDefault(Outcome.Error)));
+            int Count(Outcome outcome) => level.Count(each => each == outcome);
+            table.WriteLine(string.Join(',', level.Key, level.Count(), Count(Outcome.Won), Count(Outcome.Stall), Count(Outcome.Error)));
         }
 
         var failures = results.FindAll(play => play.Outcome is Outcome.Stall or Outcome.Error);

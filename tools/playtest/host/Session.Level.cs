@@ -56,7 +56,8 @@ public sealed partial class Session
             Back();
     }
 
-    public static Vector2 ScreenPointOf(BoardPosition cell) => Camera.Main!.WorldToScreen(BoardManager.main.GetSlotPosition(cell.x, cell.y));
+    public static Vector2 ScreenPointOf(BoardPosition cell) =>
+        Camera.Main!.WorldToScreen(BoardManager.main.GetSlotPosition(cell.x, cell.y));
 
     /// <summary>Drags a chip onto its neighbour; the swap has begun when this returns.</summary>
     public void Swipe(BoardPosition from, BoardPosition to) => Drag(ScreenPointOf(from), ScreenPointOf(to));

@@ -16,7 +16,9 @@ public sealed partial class GameMain
     public float CalculateThrowingTime(Vector3 startPos, Vector3 targetPos) =>
         throwFlyingTime * MathF.Cbrt(Vector3.Distance(startPos, targetPos) / BoardManager.slotoffset);
 
-    /// <summary>Flies the object to its goal and counts it there. It then returns to the pool, or is destroyed without one.</summary>
+    /// <summary>
+    /// Flies the object to its goal and counts it there. It then returns to the pool, or is destroyed without one.
+    /// </summary>
     public void ThrowCollectItem(Node objThrowItem, CollectBlockType type, float startDelay, Pool? pool) =>
         Run(Fly(objThrowItem, type, startDelay, pool));
 

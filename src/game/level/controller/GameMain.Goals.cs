@@ -56,12 +56,13 @@ public sealed partial class GameMain
         CollectByFlight(CollectBlockType.NormalRed + id, SpawnStringEffectType.CandyCollectTailBlockRed + id, startPos);
 
     /// <summary>A special chip was made.</summary>
-    public void DecreaseCollectMakeSpecialBlock(CollectBlockType type, Vector3 startPos, int id) => CollectByFlight(type, type switch
-    {
-        CollectBlockType.MakeRainbowChip => SpawnStringEffectType.CollectMakeRainbowBlock,
-        CollectBlockType.MakeCandyChip => SpawnStringEffectType.CollectMakeCandyBlock,
-        _ => SpawnStringEffectType.CandyCollectTailRed + id,
-    }, startPos);
+    public void DecreaseCollectMakeSpecialBlock(CollectBlockType type, Vector3 startPos, int id) =>
+        CollectByFlight(type, type switch
+        {
+            CollectBlockType.MakeRainbowChip => SpawnStringEffectType.CollectMakeRainbowBlock,
+            CollectBlockType.MakeCandyChip => SpawnStringEffectType.CollectMakeCandyBlock,
+            _ => SpawnStringEffectType.CandyCollectTailRed + id,
+        }, startPos);
 
     /// <summary>Frees the figure that lies under the cell, once none of its cells is covered.</summary>
     public void CheckRescueGingerMan(int x, int y)

@@ -82,7 +82,8 @@ public sealed partial class GameMain
             Player.DecreaseHeart(playerAction, MapData.main.gid);
     }
 
-    private static void LoadScene(SceneType scene) => SceneControlManager.Instance.LoadScene(scene, SceneChangeEffect.Color, default);
+    private static void LoadScene(SceneType scene) =>
+        SceneControlManager.Instance.LoadScene(scene, SceneChangeEffect.Color, default);
 
     private static void LowerSeasonReward()
     {

@@ -88,7 +88,8 @@ public sealed partial class GameMain
     {
         List<Slot> cells = [];
         var colour = origin.GetChip()!.id;
-        foreach (var (inLine, dx, dy) in new[] { (solution.h, 1, 0), (solution.h, -1, 0), (solution.v, 0, 1), (solution.v, 0, -1) })
+        (bool, int, int)[] arms = [(solution.h, 1, 0), (solution.h, -1, 0), (solution.v, 0, 1), (solution.v, 0, -1)];
+        foreach (var (inLine, dx, dy) in arms)
             for (var i = 1; inLine && MatchableAt(new(origin.x + dx * i, origin.y + dy * i), colour) is { } next; i++)
                 cells.Add(next);
         cells.Add(origin);

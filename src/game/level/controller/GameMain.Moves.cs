@@ -92,7 +92,8 @@ public sealed partial class GameMain
         bool IsOpen(int x, int y) => data.tunnel[x, y] == 0 && ChipAt(new(x, y));
     }
 
-    private static bool IsSpecialPair(Move move) => BombMixEffect.ContainsPair(ChipAt(move.From)!.chipType, ChipAt(move.To)!.chipType);
+    private static bool IsSpecialPair(Move move) =>
+        BombMixEffect.ContainsPair(ChipAt(move.From)!.chipType, ChipAt(move.To)!.chipType);
 
     /// <summary>Tries the swap, and leaves in the move the better of its two matches and the worth of both.</summary>
     private static bool MakesMatch(Move move, bool cpuAI)
@@ -112,7 +113,7 @@ public sealed partial class GameMain
     private static Move ChooseHint(List<Move> moves) =>
         moves.FindLast(move => Board.enabledTutorialOutlineEffect && move.solution != null && IsTutorialPair(move.From, move.To))
         ?? moves.FindLast(move => move.solution?.itemBlock51Count > 0)
-        ?? moves.FindLast(move => move.solution is { itemBlock33Count: > 0 } or { itemBlock41Count: > 0 } or { boxCombinationCount: > 0 })
+        ?? moves.FindLast(move => move.solution is { } s && s.itemBlock33Count + s.itemBlock41Count + s.boxCombinationCount > 0)
         ?? moves.Where(move => HintWorth(move) > PlainMatchPotential).MaxBy(HintWorth)
         ?? moves[Rng.Range(0, moves.Count)];
 
@@ -129,5 +130,6 @@ public sealed partial class GameMain
 
     private static IEnumerable<BoardPosition> CellsOfHint(Move move) => move.solution is not { } match
         ? [move.From]
-        : match.Arms().Concat(match.Squares().SelectMany(square => square)).Concat([move.From, move.To]).Except([new(match.x, match.y)]);
+        : match.Arms().Concat(match.Squares().SelectMany(square => square)).Concat([move.From, move.To])
+            .Except([new(match.x, match.y)]);
 }

@@ -137,7 +137,9 @@ public sealed partial class GameMain
             StartRescueOffer();
     }
 
-    /// <summary>Starts the first special offer after the opening one that is not bought, unless something is on offer already.</summary>
+    /// <summary>
+    /// Starts the first special offer after the opening one that is not bought, unless something is on offer already.
+    /// </summary>
     private static void StartRescueOffer()
     {
         var index = Array.FindIndex(Player.specialOfferSaveDatas, 1, offer => !offer.AlreadyPurchased);

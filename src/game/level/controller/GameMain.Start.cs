@@ -23,8 +23,8 @@ public sealed partial class GameMain
     public static void CompleteGameStart()
     {
         Stats.sessionGamePlayCount++;
-        Analytics.SendAppEventLevelStart(MapData.main.gid,
-            Stats.prevGamePlayCount, Stats.prevGameClearCount, Stats.prevGameFailCount, Stats.prevGameStar, Stats.prevGameBestScore);
+        Analytics.SendAppEventLevelStart(MapData.main.gid, Stats.prevGamePlayCount, Stats.prevGameClearCount,
+            Stats.prevGameFailCount, Stats.prevGameStar, Stats.prevGameBestScore);
         NetRequestLevelClearRateLog.RequestLevelStart(MapData.main.gid);
     }
 
@@ -129,8 +129,7 @@ public sealed partial class GameMain
         yield return Wait.Until(() => !SceneControlManager.Instance.IsLoadingScene);
         var texts = LocalizingStringManager.Instance;
         Action leave = IsTestPlay ? BackToMapTool : GotoGameToLobby;
-        PopupManager.Instance
-            .OpenCommonPopup(PopupType.PopupCommonInfo, texts.GetLangValue("LEVEL_BROKEN_TITLE"), texts.GetLangValue("LEVEL_BROKEN"))
-            ?.SetOKEvent(leave).SetCloseEvent(leave);
+        var (title, message) = (texts.GetLangValue("LEVEL_BROKEN_TITLE"), texts.GetLangValue("LEVEL_BROKEN"));
+        PopupManager.Instance.OpenCommonPopup(PopupType.PopupCommonInfo, title, message)?.SetOKEvent(leave).SetCloseEvent(leave);
     }
 }

@@ -174,7 +174,8 @@ public sealed partial class GameMain
                 break;
             if (moveCount <= 0 && isTurnResultEnd)
             {
-                ResultGameLose(score < MapData.main.scorePoint[0] ? GameFailResultReason.ScoreNoStar : GameFailResultReason.MissionFailed);
+                var hasStar = score >= MapData.main.scorePoint[0];
+                ResultGameLose(hasStar ? GameFailResultReason.MissionFailed : GameFailResultReason.ScoreNoStar);
                 waitContinue = true;
                 while (waitContinue)
                     yield return Wait.NextStep;

@@ -6,7 +6,8 @@ public sealed class SettleWait
     private readonly Wait wait;
     private float held;
 
-    public SettleWait(Func<bool> gate, float seconds) => wait = Wait.Until(() => (held = gate() ? held + Clock.RealDelta : 0) > seconds);
+    public SettleWait(Func<bool> gate, float seconds) =>
+        wait = Wait.Until(() => (held = gate() ? held + Clock.RealDelta : 0) > seconds);
 
     public Wait Begin()
     {

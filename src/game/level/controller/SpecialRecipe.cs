@@ -1,7 +1,8 @@
 namespace Velmora.Game.Level;
 
 /// <summary>The special chip that a long or shaped match makes, with what it scores and counts.</summary>
-public sealed record SpecialRecipe(ScoreType Score, CollectBlockType Goal, Action<Slot, int> Create, Action<AppEventTempBox> Count)
+public sealed record SpecialRecipe(ScoreType Score, CollectBlockType Goal, Action<Slot, int> Create,
+    Action<AppEventTempBox> Count)
 {
     public static readonly SpecialRecipe VBomb = new(ScoreType.MakeItem4x1, CollectBlockType.MakeVBomb,
         (cell, colour) => BoardManager.main.GetNewColorVBomb(cell.x, cell.y, cell.Node.Position, colour, true),

@@ -9,7 +9,10 @@ public sealed partial class AnimationAssistant
     public void ShakeChip(Chip? chip)
     {
         if (chip)
-            new Sequence().Then(chip.Node.RotateTo(-10, 0.05f)).Then(chip.Node.RotateTo(10, 0.06f).Yoyo(7)).Then(chip.Node.RotateTo(0, 0.05f));
+            new Sequence()
+                .Then(chip.Node.RotateTo(-10, 0.05f))
+                .Then(chip.Node.RotateTo(10, 0.06f).Yoyo(7))
+                .Then(chip.Node.RotateTo(0, 0.05f));
     }
 
     /// <summary>Sends a chip along a bolt of lightning into another cell, if that is still free by then.</summary>

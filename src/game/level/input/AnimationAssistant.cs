@@ -132,6 +132,7 @@ public sealed partial class AnimationAssistant : Component
             return;
         var data = BoardManager.main.boardData;
         var hasTutorial = data is { tutorial1X: >= 0, tutorial1Y: >= 0, tutorial2X: >= 0, tutorial2Y: >= 0 };
-        AppEventManager.m_TempBox.didAreaTutorialPlay = !hasTutorial ? 0 : GameMain.IsTutorialPair(new(a.x, a.y), new(b.x, b.y)) ? 1 : -1;
+        AppEventManager.m_TempBox.didAreaTutorialPlay =
+            !hasTutorial ? 0 : GameMain.IsTutorialPair(new(a.x, a.y), new(b.x, b.y)) ? 1 : -1;
     }
 }

@@ -23,7 +23,8 @@ public sealed partial class ControlAssistant
             CrushChain();
         else if (link && FitsChain(link))
         {
-            if (BoardManager.main.GetNewFruitBoxDragLine(listPutToFruitsBoxDrag[^1].Node.Position, link.Node.Position) is { } line)
+            var from = listPutToFruitsBoxDrag[^1].Node.Position;
+            if (BoardManager.main.GetNewFruitBoxDragLine(from, link.Node.Position) is { } line)
                 listPutToFruitsBoxLineObject.Add(line);
             listPutToFruitsBoxDrag.Add(link);
         }

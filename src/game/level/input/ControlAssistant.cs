@@ -1,6 +1,8 @@
 namespace Velmora.Game.Level;
 
-/// <summary>The board's input. A swap is a drag from a chip towards a side, or a tap on it and then one on its neighbour.</summary>
+/// <summary>
+/// The board's input. A swap is a drag from a chip towards a side, or a tap on it and then one on its neighbour.
+/// </summary>
 public sealed partial class ControlAssistant : Component
 {
     private const float SwipeLength = 30;
@@ -86,7 +88,7 @@ public sealed partial class ControlAssistant : Component
     }
 
     private static float AngleTo(Side side, Vector2 drag) =>
-        Math.Abs(float.Ieee754Remainder(drag.Angle() - new Vector2(Utils.SideOffsetX(side), Utils.SideOffsetY(side)).Angle(), 360));
+        Math.Abs(float.Ieee754Remainder(drag.Angle() - BoardManager.Offset(side).AsVector2().Angle(), 360));
 
     private void ReadPointer()
     {

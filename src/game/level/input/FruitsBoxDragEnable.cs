@@ -10,5 +10,6 @@ public sealed class FruitsBoxDragEnable : Component
 
     public void SetParentSlot() => parentSlot = putType == PutType.Chip ? Get<Chip>()?.Slot : Get<FruitsBox>()?.slot;
 
-    protected override void OnFirstFrame() => putType = Get<FruitsBox>() ? PutType.FruitsBox : Get<Chip>() ? PutType.Chip : PutType.None;
+    protected override void OnFirstFrame() =>
+        putType = Get<FruitsBox>() ? PutType.FruitsBox : Get<Chip>() ? PutType.Chip : PutType.None;
 }

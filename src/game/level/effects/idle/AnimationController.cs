@@ -1,6 +1,8 @@
 namespace Velmora.Game.Level;
 
-/// <summary>Lets the pieces that the level's goals are about play their idle animations in turn. It lives with the scene.</summary>
+/// <summary>
+/// Lets the pieces that the level's goals are about play their idle animations in turn. It lives with the scene.
+/// </summary>
 public sealed class AnimationController : MonoSingleton<AnimationController>
 {
     public const string IdleAnimationName = "SetIdle", IdleStopAnimationName = "StopIdle";
@@ -68,7 +70,8 @@ public sealed class AnimationController : MonoSingleton<AnimationController>
         var isLoop = queuetype == QueueType.Loop;
         if (isLoop)
             listLoopAnimation.Add(aniType);
-        GetQueueByOrder(queuetype).Enqueue((aniType, new() { numOfAni = count, numOfAniObj = numOfAniObj, time = time, isLoop = isLoop }));
+        GetQueueByOrder(queuetype)
+            .Enqueue((aniType, new() { numOfAni = count, numOfAniObj = numOfAniObj, time = time, isLoop = isLoop }));
     }
 
     /// <summary>Builds the schedule from the goals that the HUD shows.</summary>
@@ -79,7 +82,8 @@ public sealed class AnimationController : MonoSingleton<AnimationController>
             foreach (var animation in GoalAnimations.Where(animation => animation.Goal == goal))
                 RegistAnimation(animation.Type, QueueType.Goal, animation.Plays, 0, MostObjectsAtOnce);
             for (var pauses = 0; pauses < 2; pauses++)
-                RegistAnimation(IdleAnimationType.Pause, QueueType.Goal, 1, waitingNextAnimationTime, AnimationProperty.AllObjects);
+                RegistAnimation(IdleAnimationType.Pause, QueueType.Goal, 1, waitingNextAnimationTime,
+                    AnimationProperty.AllObjects);
         }
     }
 
@@ -88,7 +92,8 @@ public sealed class AnimationController : MonoSingleton<AnimationController>
     public static void PlayAnimation(IdleAnimationType type, AnimationProperty prop)
     {
         var board = BoardManager.main;
-        if (GameMain.main.isGameResult || !board.slotGroup || GoalAnimations.FirstOrDefault(row => row.Type == type).Player is not { } kind)
+        if (GameMain.main.isGameResult || !board.slotGroup
+            || GoalAnimations.FirstOrDefault(row => row.Type == type).Player is not { } kind)
             return;
         var players = board.slotGroup.GetAllInChildren<AnimationObject>().Where(kind.IsInstanceOfType).ToArray();
         Rng.Looks.Shuffle(players);

@@ -5,7 +5,8 @@ public sealed class AnimationGingermanUnderTile : AnimationObject
 {
     public AnimationGingermanUnderTile() => aniType = AnimationController.IdleAnimationType.GingermanUnderTile;
 
-    public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) => PlayIdleStaggered(prop);
+    public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) =>
+        PlayIdleStaggered(prop);
 
     protected override void SetTriggerIdleAnimation()
     {

@@ -12,7 +12,8 @@ public class AnimationObject : Component
     protected override void OnFirstFrame()
     {
         animator = Node.GetInChildren<Animator>();
-        if (aniType == AnimationController.IdleAnimationType.None || AnimationController.Instance.IsRegistedLoopAnimation(aniType))
+        if (aniType == AnimationController.IdleAnimationType.None
+            || AnimationController.Instance.IsRegistedLoopAnimation(aniType))
             return;
         animator?.Play(AnimationController.NoAnimationName);
         StopParticles(Node);
@@ -22,7 +23,9 @@ public class AnimationObject : Component
 
     protected void PlayParticles() => Node.GetAllInChildren<Particles>().ForEach(particles => particles.Play());
 
-    /// <summary>Plays the idle animation at once when all objects do, else as often as asked, out of step with the others.</summary>
+    /// <summary>
+    /// Plays the idle animation at once when all objects do, else as often as asked, out of step with the others.
+    /// </summary>
     protected void PlayIdleStaggered(AnimationProperty prop)
     {
         if (prop.numOfAniObj == AnimationProperty.AllObjects)

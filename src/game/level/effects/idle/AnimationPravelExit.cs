@@ -5,5 +5,6 @@ public sealed class AnimationPravelExit : AnimationObject
 {
     public AnimationPravelExit() => aniType = AnimationController.IdleAnimationType.PravelExit;
 
-    public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) => SetTriggerIdleAnimation();
+    public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) =>
+        SetTriggerIdleAnimation();
 }

@@ -1,9 +1,12 @@
 namespace Velmora.Game.Level;
 
-/// <summary>Builds the tables from a kind to the name of its template. A kind is named after itself unless a row says otherwise.</summary>
+/// <summary>
+/// Builds the tables from a kind to the name of its template. A kind is named after itself unless a row says otherwise.
+/// </summary>
 internal static class SpawnNames
 {
-    public static Dictionary<int, string> Table<TKind>(params IEnumerable<(TKind Kind, string Name)> rows) where TKind : struct, Enum
+    public static Dictionary<int, string> Table<TKind>(params IEnumerable<(TKind Kind, string Name)> rows)
+        where TKind : struct, Enum
     {
         var table = Enum.GetValues<TKind>().ToDictionary(kind => Convert.ToInt32(kind), kind => kind.ToString());
         foreach (var (kind, name) in rows)

@@ -20,11 +20,13 @@ public static class SpawnStringBlock
         (RainbowRainbowMixMake, "EffRainbowRainbowMixMake"),
     ]);
 
-    public static string Get(SpawnStringBlockType spawnStringType) => dicSpawnStringType.GetValueOrDefault((int)spawnStringType, "");
+    public static string Get(SpawnStringBlockType spawnStringType) =>
+        dicSpawnStringType.GetValueOrDefault((int)spawnStringType, "");
 
     /// <summary>Unlike an effect, a piece is not only for show: a kind without a template is an error.</summary>
     public static Node GetSpawnBlockObject(SpawnStringBlockType spawnStringType) =>
-        GamePools.PoolGameBlocks.Spawn(Get(spawnStringType)) ?? throw new ArgumentException($"{spawnStringType} has no template.");
+        GamePools.PoolGameBlocks.Spawn(Get(spawnStringType))
+        ?? throw new ArgumentException($"{spawnStringType} has no template.");
 
     public static Node GetSpawnBlockObjectSimpleChip(int chipID) => GetSpawnBlockObject(SimpleBlockRed + chipID);
 

@@ -77,7 +77,8 @@ public static class SpawnStringEffect
 
     public static Node? GetSpawnEffectObjectSmallCandyBombMixMake(int id) => GetSpawnEffectObject(SmallCandyBombMixMakeRed + id);
 
-    public static Node? GetSpawnEffectObjectSmallCandyBombMixRemove(int id) => GetSpawnEffectObject(SmallCandyBombMixRemoveRed + id);
+    public static Node? GetSpawnEffectObjectSmallCandyBombMixRemove(int id) =>
+        GetSpawnEffectObject(SmallCandyBombMixRemoveRed + id);
 
     public static Node? GetSpawnEffectObjectSmallCandyBombMixLine(int id) => GetSpawnEffectObject(SmallCandyBombMixLineRed + id);
 

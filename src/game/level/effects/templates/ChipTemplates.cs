@@ -24,7 +24,8 @@ public static class ChipTemplates
         new Clip(Chip.HintFlag, 0.8f, loop: true).Scale(Body, (0, 1), (0.4f, 1.15f), (0.8f, 1)),
     ];
 
-    private static readonly Clip Breathing = new Clip(AnimationController.IdleClipName, 1, loop: true).Scale("", (0, 1), (0.5f, 1.06f), (1, 1));
+    private static readonly Clip Breathing = new Clip(AnimationController.IdleClipName, 1, loop: true)
+        .Scale("", (0, 1), (0.5f, 1.06f), (1, 1));
 
     public static IEnumerable<(string Name, Func<Node> Make)> Blocks =>
         ChipColour.All.SelectMany(OfColour).Concat(Colourless()).Select(row => (SpawnStringBlock.Get(row.Kind), row.Make));
@@ -38,18 +39,24 @@ public static class ChipTemplates
 
     /// <summary>The rainbow chip's picture, its colours turning under the glass.</summary>
     public static Node RainbowOrb(float secondsPerTurn) => new Node("Orb").With(
-        Fx.Glow(Color.White, 104), new Sprite("chips/rainbow:swirl").Playing(Fx.Spin(secondsPerTurn)), new Sprite("chips/rainbow:dome"));
+        Fx.Glow(Color.White, 104),
+        new Sprite("chips/rainbow:swirl").Playing(Fx.Spin(secondsPerTurn)),
+        new Sprite("chips/rainbow:dome"));
 
     private static IEnumerable<(SpawnStringBlockType Kind, Func<Node> Make)> OfColour(ChipColour colour)
     {
         var id = colour.Id;
         return
         [
-            (SimpleBlockRed + id, () => Dress(new SimpleChip { id = id }, new Sprite(colour.Picture())).And(new FruitsBoxDragEnable())),
-            (PlusMoveChipRed + id, () => Dress(new SimpleChip { id = id, increaseMoveCount = true }, new Sprite(colour.Picture("plus")))),
+            (SimpleBlockRed + id,
+                () => Dress(new SimpleChip { id = id }, new Sprite(colour.Picture())).And(new FruitsBoxDragEnable())),
+            (PlusMoveChipRed + id,
+                () => Dress(new SimpleChip { id = id, increaseMoveCount = true }, new Sprite(colour.Picture("plus")))),
             (BombRed + id, () => Dress(new SimpleBomb { id = id, powerId = BombPower }, Breathe(colour.Picture("bomb")), Fuse())),
-            (HBombRed + id, () => Dress(new ColorHBomb { id = id, powerId = LinePower }, Breathe(colour.Picture("h")), Fx.Glints(1.6f))),
-            (VBombRed + id, () => Dress(new ColorVBomb { id = id, powerId = LinePower }, Breathe(colour.Picture("v")), Fx.Glints(1.6f))),
+            (HBombRed + id,
+                () => Dress(new ColorHBomb { id = id, powerId = LinePower }, Breathe(colour.Picture("h")), Fx.Glints(1.6f))),
+            (VBombRed + id,
+                () => Dress(new ColorVBomb { id = id, powerId = LinePower }, Breathe(colour.Picture("v")), Fx.Glints(1.6f))),
             (BombMakeRed + id, () => Birth(new Sprite(colour.Picture("bomb")).Node, [colour.Light, Fx.Gold], 0.5f)),
             (HBombMakeRed + id, () => Birth(new Sprite(colour.Picture("h")).Node, [colour.Light, Color.White], 0.45f)),
             (VBombMakeRed + id, () => Birth(new Sprite(colour.Picture("v")).Node, [colour.Light, Color.White], 0.45f)),
@@ -96,13 +103,15 @@ public static class ChipTemplates
     private static Node RainbowAtWork()
     {
         var relay = new ChipAnimationEvent();
-        var rise = new Clip("Rise", 0.25f).Scale("Orb", (0, 1), (0.16f, 1.5f), (0.25f, 1.35f)).Event(0.25f, _ => relay.PlayAnimation("Throb"));
+        var rise = new Clip("Rise", 0.25f).Scale("Orb", (0, 1), (0.16f, 1.5f), (0.25f, 1.35f))
+            .Event(0.25f, _ => relay.PlayAnimation("Throb"));
         var throb = new Clip("Throb", 0.3f, loop: true).Scale("Orb", (0, 1.35f), (0.15f, 1.48f), (0.3f, 1.35f));
         return Fx.Group(RaisedOrder,
             new Sprite("effects/rays") { IsAdditive = true }.Scaled(0.85f).Playing(Fx.Spin(3)),
             new Particles("effects/ring")
             {
-                Colors = Fx.Rainbow, IsAdditive = true, Rate = 4, Life = 0.6f, Size = 70, EndScale = 2.6f, SizeEase = Ease.OutQuad, FadeOut = 0.7f,
+                Colors = Fx.Rainbow, IsAdditive = true, Rate = 4, Life = 0.6f, Size = 70, EndScale = 2.6f,
+                SizeEase = Ease.OutQuad, FadeOut = 0.7f,
             },
             RainbowOrb(0.45f)).And(new Animator(rise, throb) { Idle = rise.Name }).And(relay);
     }

@@ -3,7 +3,8 @@ namespace Velmora.Game.Level;
 // The texts across the board, and the effects that are used too seldom to be pooled.
 public static partial class EffectTemplates
 {
-    public const string ClearText = "IngameClearTXT", StreakBox = "Box", StreakSpark = "Eff_Collect_White", BuffLanding = "Eff_DB_booster";
+    public const string ClearText = "IngameClearTXT", StreakBox = "Box", StreakSpark = "Eff_Collect_White",
+        BuffLanding = "Eff_DB_booster";
 
     public static IEnumerable<(string Name, Func<Node> Make)> Unpooled =>
     [
@@ -55,7 +56,8 @@ public static partial class EffectTemplates
     {
         const float Open = 0.95f;
         var open = new Clip("Open", 2)
-            .Scale("Gift", (0, 0), (0.25f, 1.25f), (0.38f, 1.1f), (Open - 0.08f, 1.05f), (Open + 0.08f, 1.3f), (1.7f, 1.15f), (1.98f, 0))
+            .Scale("Gift", (0, 0), (0.25f, 1.25f), (0.38f, 1.1f), (Open - 0.08f, 1.05f),
+                (Open + 0.08f, 1.3f), (1.7f, 1.15f), (1.98f, 0))
             .Rotation("Gift", (0.4f, 0), (0.5f, 8), (0.6f, -8), (0.7f, 10), (0.8f, -10), (0.9f, 0))
             .Y("Lid", (Open, 0), (Open + 0.4f, 150))
             .Rotation("Lid", (Open, 0), (Open + 0.4f, 35))

@@ -16,8 +16,10 @@ public static partial class EffectTemplates
         (BombCrushRed + colour.Id, () => Fx.Group(BlastOrder, Explosion(colour.Main, colour.Light, 165, 0))),
         (HBombCrushRed + colour.Id, () => LineCrush(colour, "h", 0)),
         (VBombCrushRed + colour.Id, () => LineCrush(colour, "v", 90)),
-        (CandyCollectTailRed + colour.Id, () => Flying([colour.Light, Color.White], Fx.Glow(Color.White, 110), new Sprite("effects/star"))),
-        (CandyCollectTailBlockRed + colour.Id, () => Flying([colour.Light, colour.Main], new Sprite(colour.Picture()).Scaled(0.9f))),
+        (CandyCollectTailRed + colour.Id,
+            () => Flying([colour.Light, Color.White], Fx.Glow(Color.White, 110), new Sprite("effects/star"))),
+        (CandyCollectTailBlockRed + colour.Id,
+            () => Flying([colour.Light, colour.Main], new Sprite(colour.Picture()).Scaled(0.9f))),
     ];
 
     private static IEnumerable<(SpawnStringEffectType Kind, Func<Node> Make)> Colourless() =>
@@ -39,7 +41,7 @@ public static partial class EffectTemplates
     ];
 
     private static Node ChipCrush(ChipColour colour) => Fx.Group(CrushOrder,
-        new Particles(colour.Picture()) { Burst = 1, Life = 0.12f, Size = 76, EndScale = 1.3f, SizeEase = Ease.OutQuad, FadeOut = 0.7f },
+        new Particles(colour.Picture()) { Burst = 1, Life = 0.12f, Size = 76, EndScale = 1.3f, FadeOut = 0.7f },
         Fx.Flash(colour.Light, 105, 0.26f),
         Fx.Ring(colour.Main, 40, 112, 0.34f),
         Fx.Shards([colour.Main, colour.Main, colour.Light], 8, 58, at: 0.03f),
@@ -102,22 +104,26 @@ public static partial class EffectTemplates
     [
         .. Fx.Rainbow.Select((colour, i) => new Particles("effects/ring")
         {
-            Color = colour, IsAdditive = true, Burst = 1, Delay = i * 0.06f, Life = 0.8f, Size = 80, EndScale = 13, FadeOut = 0.45f,
+            Color = colour, IsAdditive = true, Burst = 1, Delay = i * 0.06f, Life = 0.8f, Size = 80, EndScale = 13,
+            FadeOut = 0.45f,
         }),
         Fx.Flash(Color.White, 620, 0.45f),
         Fx.Sparks([Color.White, .. Fx.Rainbow], 70, 420),
         Confetti(60, (250, 900), (0, 360)),
     ]);
 
-    private static Node Flying(Color[] trail, params IEnumerable<Entity> looks) => Fx.Group(FlightOrder, [Fx.Trail(trail), .. looks]);
+    private static Node Flying(Color[] trail, params IEnumerable<Entity> looks) =>
+        Fx.Group(FlightOrder, [Fx.Trail(trail), .. looks]);
 
     /// <summary>Starts at the chip's foot, and flashes at its middle as the colour changes.</summary>
     private static Node ChameleonChange() => Fx.Group(CrushOrder, new Node().At(0, 22).With(
-        Fx.Gather(Fx.Rainbow, 52, 0.6f, rate: 30), Fx.Flash(Color.White, 120, 0.35f, 0.52f), Fx.Ring(Color.White, 50, 110, 0.35f, 0.6f)));
+        Fx.Gather(Fx.Rainbow, 52, 0.6f, rate: 30),
+        Fx.Flash(Color.White, 120, 0.35f, 0.52f),
+        Fx.Ring(Color.White, 50, 110, 0.35f, 0.6f)));
 
-    private static Particles Confetti(int count, Interval speed, Interval angle, float at = 0) => new("effects/confetti", "effects/star")
+    private static Particles Confetti(int count, Interval speed, Interval angle, float at = 0) => new("effects/confetti")
     {
-        Colors = Fx.Rainbow, Burst = count, Delay = at, Life = (1.1f, 1.7f), Speed = speed, Angle = angle, Drag = 2.2f, Gravity = 260,
-        Size = (13, 22), Rotation = (0, 360), Spin = (-300, 300), Flutter = (1.5f, 4), FadeOut = 0.25f,
+        Colors = Fx.Rainbow, Burst = count, Delay = at, Life = (1.1f, 1.7f), Speed = speed, Angle = angle, Drag = 2.2f,
+        Gravity = 260, Size = (13, 22), Rotation = (0, 360), Spin = (-300, 300), Flutter = (1.5f, 4), FadeOut = 0.25f,
     };
 }

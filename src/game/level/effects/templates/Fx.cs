@@ -40,13 +40,15 @@ public static class Fx
     public static Particles Shards(Color[] colours, int count, float reach, float at = 0) => new("effects/shard")
     {
         Colors = colours, Burst = count, Delay = at, Life = (0.4f, 0.68f), Speed = (reach * 2.2f, reach * 4.6f), Drag = 2.6f,
-        Angle = (-30, 210), Radius = (4, 18), Gravity = 620, Size = (11, 22), EndScale = 0.45f, Rotation = (0, 360), Spin = (-520, 520),
+        Angle = (-30, 210), Radius = (4, 18), Gravity = 620, Size = (11, 22), EndScale = 0.45f,
+        Rotation = (0, 360), Spin = (-520, 520),
     };
 
     public static Particles Smoke(Color[] colours, int count, float reach, float at = 0) => new("effects/puff")
     {
-        Colors = colours, Alpha = 0.85f, Burst = count, Delay = at, Life = (0.35f, 0.6f), Speed = (reach * 2.5f, reach * 6), Drag = 7,
-        Radius = reach / 6, Size = (reach * 0.3f, reach * 0.5f), EndScale = 1.5f, SizeEase = Ease.OutQuad,
+        Colors = colours, Alpha = 0.85f, Burst = count, Delay = at, Life = (0.35f, 0.6f),
+        Speed = (reach * 2.5f, reach * 6), Drag = 7, Radius = reach / 6,
+        Size = (reach * 0.3f, reach * 0.5f), EndScale = 1.5f, SizeEase = Ease.OutQuad,
         Rotation = (0, 360), Spin = (-70, 70), FadeOut = 0.7f,
     };
 
@@ -56,8 +58,8 @@ public static class Fx
         var life = Math.Min(seconds * 0.7f, 0.45f);
         return new("effects/spark")
         {
-            Colors = colours, Burst = 6, Rate = rate, Duration = seconds - life, Life = life, Radius = radius, Speed = -radius / life,
-            Size = (18, 34), EndScale = 0.5f, FadeIn = 0.4f, FadeOut = 0.1f,
+            Colors = colours, Burst = 6, Rate = rate, Duration = seconds - life, Life = life, Radius = radius,
+            Speed = -radius / life, Size = (18, 34), EndScale = 0.5f, FadeIn = 0.4f, FadeOut = 0.1f,
         };
     }
 
@@ -74,7 +76,8 @@ public static class Fx
         Rate = rate, Life = 0.7f, Radius = (12, 24), Size = (16, 26), EndScale = 0.3f, Spin = 90, FadeIn = 0.35f,
     };
 
-    public static Sprite Glow(Color colour, float size) => new Sprite("effects/glow") { Color = colour, IsAdditive = true }.Scaled(size / 128);
+    public static Sprite Glow(Color colour, float size) =>
+        new Sprite("effects/glow") { Color = colour, IsAdditive = true }.Scaled(size / 128);
 
     /// <summary>A picture that plays one clip, in which it is called "".</summary>
     public static Sprite Playing(this Sprite sprite, Clip clip) => sprite.And(new Animator(clip) { Idle = clip.Name });
@@ -83,10 +86,11 @@ public static class Fx
         .Rotation("", (0, 0), (secondsPerTurn, -360));
 
     /// <summary>A picture that swells and trembles until it bursts.</summary>
-    public static Sprite Swelling(Picture picture, float scale, float seconds) => new Sprite(picture).Playing(new Clip("Swell", seconds + 0.02f)
-        .Scale("", (0, 1.1f), (seconds * 0.6f, scale), (seconds * 0.85f, scale * 0.88f), (seconds, scale * 1.1f))
-        .Rotation("", (0, 0), (seconds * 0.25f, 7), (seconds * 0.5f, -7), (seconds * 0.75f, 7), (seconds, 0))
-        .Alpha("", (seconds, 1), (seconds + 0.02f, 0)));
+    public static Sprite Swelling(Picture picture, float scale, float seconds) =>
+        new Sprite(picture).Playing(new Clip("Swell", seconds + 0.02f)
+            .Scale("", (0, 1.1f), (seconds * 0.6f, scale), (seconds * 0.85f, scale * 0.88f), (seconds, scale * 1.1f))
+            .Rotation("", (0, 0), (seconds * 0.25f, 7), (seconds * 0.5f, -7), (seconds * 0.75f, 7), (seconds, 0))
+            .Alpha("", (seconds, 1), (seconds + 0.02f, 0)));
 
     /// <summary>Two comets that race apart along the x axis at the speed of a sweep, with a beam between them.</summary>
     public static Node Sweep(Color main, Color light, float at, float thickness = 1)
@@ -101,13 +105,19 @@ public static class Fx
             new Sprite("effects/beam") { IsAdditive = true }.Scaled(1, 0.6f * thickness).Playing(beam),
             Arm(0), Arm(180));
 
+        Particles Comet(Color colour, float length, float ahead) => new("effects/comet")
+        {
+            Color = colour, Burst = 1, Delay = at, Life = Seconds, Angle = 0, Radius = ahead, Speed = Speed,
+            Size = length * thickness, FadeOut = 0.25f,
+        };
+
         Node Arm(float angle) => new Node().Rotated(angle).With(
-            new Particles("effects/comet") { Color = main, Burst = 1, Delay = at, Life = Seconds, Angle = 0, Speed = Speed, Size = 210 * thickness, FadeOut = 0.25f },
-            new Particles("effects/comet") { Burst = 1, Delay = at, Life = Seconds, Angle = 0, Radius = 22, Speed = Speed, Size = 130 * thickness, FadeOut = 0.25f },
+            Comet(main, 210, ahead: 0),
+            Comet(Color.White, 130, ahead: 22),
             new Particles("effects/spark")
             {
-                Colors = [Color.White, light], Burst = 16, Delay = at, Life = (0.35f, 0.7f), Angle = (-3, 3), Speed = (300, 2300), Drag = 4.5f,
-                Area = new(0, 44), Size = (16, 36), EndScale = 0.2f, Spin = (-200, 200),
+                Colors = [Color.White, light], Burst = 16, Delay = at, Life = (0.35f, 0.7f), Angle = (-3, 3),
+                Speed = (300, 2300), Drag = 4.5f, Area = new(0, 44), Size = (16, 36), EndScale = 0.2f, Spin = (-200, 200),
             });
     }
 }

@@ -37,5 +37,6 @@ public readonly record struct Blast(int X, int Y, int Colour, bool PaintsJelly, 
     public Blast Over(Side side, int steps) => Over(Utils.SideOffsetX(side) * steps, Utils.SideOffsetY(side) * steps);
 
     /// <summary>The closing crush, which hits only the blocker and the tile of the blast's own cell.</summary>
-    public void CrushCentre(ScoreType scoreType) => BoardManager.main.SlotCrush(X, Y, false, scoreType, false, 0, -1, Side.Null, false, -1);
+    public void CrushCentre(ScoreType scoreType) =>
+        BoardManager.main.SlotCrush(X, Y, false, scoreType, false, 0, -1, Side.Null, false, -1);
 }

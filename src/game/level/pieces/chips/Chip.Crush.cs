@@ -99,7 +99,8 @@ public partial class Chip
         };
         var position = candy.Node.Position;
         candy.CrushCandyChip();
-        var effect = SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.SmallCandyMixEffect).Require<SmallCandyMixEffect>();
+        var effect = SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.SmallCandyMixEffect)
+            .Require<SmallCandyMixEffect>();
         effect.Node.Position = position - Vector3.UnitZ;
         cell.SetChip(effect);
         effect.Rolling(ways[Rng.Range(0, ways.Length)]);

@@ -1,6 +1,8 @@
 namespace Velmora.Game.Level;
 
-/// <summary>A pooled piece that sits in a cell and can fall: a colour chip, a special chip, or the piece of a pair's effect.</summary>
+/// <summary>
+/// A pooled piece that sits in a cell and can fall: a colour chip, a special chip, or the piece of a pair's effect.
+/// </summary>
 public partial class Chip : AnimationObject
 {
     public static readonly Vector2 baseScale = new(1.1f, 1.1f);

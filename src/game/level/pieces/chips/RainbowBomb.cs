@@ -6,7 +6,8 @@ public sealed class RainbowBomb : Chip
     private const float CreateTime = 0.7f;
 
     public override void ShowCreateEffect() => PlayCreateEffect(
-        () => SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.RainbowBombMake), GameMain.BlockDropDelayTime, CreateTime);
+        () => SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.RainbowBombMake),
+        GameMain.BlockDropDelayTime, CreateTime);
 
     public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop)
     {

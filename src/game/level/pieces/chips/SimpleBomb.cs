@@ -14,7 +14,8 @@ public sealed class SimpleBomb : Chip
         [(1, 1)], [(1, -1)], [(-1, 1)], [(-1, -1)],
     ];
 
-    public override void ShowCreateEffect() => PlayCreateEffect(() => SpawnStringBlock.GetSpawnBlockObjectBombMake(id), 0, CreateTime);
+    public override void ShowCreateEffect() =>
+        PlayCreateEffect(() => SpawnStringBlock.GetSpawnBlockObjectBombMake(id), 0, CreateTime);
 
     public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) => PlayParticles();
 

@@ -58,7 +58,8 @@ public sealed class SimpleChip : Chip
     private IEnumerator<Wait> ChangeColour()
     {
         Game.chameleonColorChanged++;
-        SpawnStringEffect.Play(SpawnStringEffectType.ChameleonChipAction, Node.Position - 22 * Vector3.UnitY, chameleonChangeDelay);
+        SpawnStringEffect.Play(SpawnStringEffectType.ChameleonChipAction, Node.Position - 22 * Vector3.UnitY,
+            chameleonChangeDelay);
         SoundSFX.PlayCap(SFXIndex.ChameleonChangeColor);
         yield return Wait.Seconds(ChameleonSwitchTime);
         if (Slot is { } cell && !destroing)

@@ -1,6 +1,8 @@
 namespace Velmora.Game.Level;
 
-/// <summary>The short-lived piece that takes the place of two special chips swapped together, and crushes their pattern.</summary>
+/// <summary>
+/// The short-lived piece that takes the place of two special chips swapped together, and crushes their pattern.
+/// </summary>
 public class BombMixEffect : Chip
 {
     private const float SourceRefillDelay = 0.24f;

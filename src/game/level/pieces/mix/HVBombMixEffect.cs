@@ -5,6 +5,8 @@ public sealed class HVBombMixEffect : BombMixEffect
 {
     public const float ChargeTime = 0.15f;
 
+    private static readonly Side[] Arms = [Side.Left, Side.Right, Side.Top, Side.Bottom];
+
     public override void StartMixEffect() => Run(MixEffect());
 
     private IEnumerator<Wait> MixEffect()
@@ -24,8 +26,7 @@ public sealed class HVBombMixEffect : BombMixEffect
             ParentRemove();
         yield return Wait.Seconds(ChargeTime);
 
-        // Not short-circuited: all four arms advance at every step.
-        for (var i = 1; blast.Crush(Side.Left, i) | blast.Crush(Side.Right, i) | blast.Crush(Side.Top, i) | blast.Crush(Side.Bottom, i); i++)
+        for (var i = 1; Arms.Count(side => blast.Crush(side, i)) > 0; i++)
             yield return Wait.Seconds(LineBomb.StepTime);
         yield return Wait.Seconds(0.12f);
         blast.CrushCentre(ScoreType.MixItem4x1to4x1);

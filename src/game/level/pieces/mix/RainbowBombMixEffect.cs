@@ -1,6 +1,8 @@
 namespace Velmora.Game.Level;
 
-/// <summary>Rainbow and bomb or line bomb: every chip of its colour becomes such a bomb, and then they all go off in turn.</summary>
+/// <summary>
+/// Rainbow and bomb or line bomb: every chip of its colour becomes such a bomb, and then they all go off in turn.
+/// </summary>
 public sealed class RainbowBombMixEffect(Powerup targetBomb) : RainbowMixEffect
 {
     private bool MakesLineBombs => targetBomb is Powerup.ColorHBomb or Powerup.ColorVBomb;
@@ -39,7 +41,8 @@ public sealed class RainbowBombMixEffect(Powerup targetBomb) : RainbowMixEffect
         FinishAt(centre);
     }
 
-    private bool IsOfTheKind(Chip chip) => MakesLineBombs ? chip is LineBomb : chip.chipType == MapData.GetChipTypeFromPower(targetBomb);
+    private bool IsOfTheKind(Chip chip) =>
+        MakesLineBombs ? chip is LineBomb : chip.chipType == MapData.GetChipTypeFromPower(targetBomb);
 
     private void Convert(SlotForChip target)
     {

@@ -60,7 +60,8 @@ public sealed class RainbowChipMixEffect : RainbowMixEffect
             shot.ScaleTo(0.6f, time / 2).Delayed(time / 2);
         }
         SoundSFX.PlayCap(SFXIndex.RainbowBombThrowEffect);
-        Board.DelaySlotCrush(x, y, true, ScoreType.ChipCrushByItemBlock, true, 0, targetId, time, Side.Null, centre.PaintsJelly, -1);
+        Board.DelaySlotCrush(x, y, true, ScoreType.ChipCrushByItemBlock, true, 0, targetId, time,
+            Side.Null, centre.PaintsJelly, -1);
         SoundSFX.Play(SFXIndex.RainbowBombDamagedBlock, delay: time);
         return time;
     }

@@ -9,7 +9,8 @@ public abstract class RainbowMixEffect : BombMixEffect
     private Node? usePiece;
 
     /// <summary>The chips that an effect can reach.</summary>
-    protected static IEnumerable<Chip> ExposedChips() => GameMain.ChipsOnBoard().Where(chip => !chip.destroing && chip.Slot!.canBeCrush);
+    protected static IEnumerable<Chip> ExposedChips() =>
+        GameMain.ChipsOnBoard().Where(chip => !chip.destroing && chip.Slot!.canBeCrush);
 
     /// <summary>The holders of the exposed chips of a colour, in random order.</summary>
     protected static List<SlotForChip> HoldersOf(int colour)
