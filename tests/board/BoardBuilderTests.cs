@@ -21,7 +21,8 @@ public sealed class BoardBuilderTests
             game.Play(new LevelSketch(Field));
             foreach (var (index, pair) in boards.Chunk(2).Index())
             {
-                var level = new PacketGameLevelData { game_mode = index % 12, collect_data = "RB:1", map_mode = $"Direction:{index % 5}" };
+                var level = new PacketGameLevelData { game_mode =
+                    index % 12, collect_data = "RB:1", map_mode = $"Direction:{index % 5}" };
                 MapData.main = new(level, pair.Select(Json.Read<PacketGameMapData>));
                 Board.StartBoard();
                 Board.DrawBoardOutline();
@@ -58,7 +59,8 @@ public sealed class BoardBuilderTests
             #  #  # .
             """));
 
-        string[] rows = [.. Enumerable.Range(0, 5).Reverse().Select(y => string.Join(' ', Enumerable.Range(0, 5).Select(x => Board.GetOutlineType(x, y))))];
+        string[] rows = [.. Enumerable.Range(0, 5).Reverse()
+            .Select(y => string.Join(' ', Enumerable.Range(0, 5).Select(x => Board.GetOutlineType(x, y))))];
         Assert.Equal(
         [
             "RoundLT HT HT RoundRT Null",
@@ -103,12 +105,14 @@ public sealed class BoardBuilderTests
     public void TheScrollBringsInTheLaterBoardsLineByLineUntilEarthShows(int direction, int dx, int dy) => Sandbox.Play(game =>
     {
         // Earth in the middle of the third board: thirteen lines lie before it, and the scroll stops three lines further on.
-        string Picture(string middle) => string.Join('\n', Enumerable.Range(0, 9).Select(y => y == 4 ? $". . . . {middle} . . . ." : ". . . . . . . . ."));
+        string Picture(string middle) =>
+            string.Join('\n', Enumerable.Range(0, 9).Select(y => y == 4 ? $". . . . {middle} . . . ." : ". . . . . . . . ."));
         var main = game.Play(new LevelSketch(Picture("O4"), Picture("#"), Picture("O8.H3"))
         {
             Mode = GoalTarget.Digging, ModeParameters = $"Direction:{direction}",
         });
-        var scroll = main.Run(main.DoMatchEndProcess());
+        (main.isPlaying, main.isLockDrop) = (false, true);
+        var scroll = main.Run(Board.ProcessDigMoveNextLine());
         game.PassUntil(() => scroll.IsDone, 60);
 
         Assert.Equal(17, MapData.main.currentLineDataIndex);

@@ -13,7 +13,8 @@ public sealed class BoardFlowTests
     [InlineData("_:G:DR _:DR _:DR", "00", "3 2 1")]
     [InlineData("_:DL _:DL _:G:DL", "20", "1 2 3")]
     [InlineData("_:G:DR:TN1 _:TN3|# _:TN2", "01", "3 2 1")]
-    public void AGeneratorFillsItsLaneInTheOrderOfItsList(string picture, string generator, string colours) => Sandbox.Play(game =>
+    public void AGeneratorFillsItsLaneInTheOrderOfItsList(string picture, string generator, string colours) =>
+        Sandbox.Play(game =>
     {
         Play(game, picture, $"{generator}=N1:N2:N3");
         Assert.Equal(colours, Shown());
@@ -74,10 +75,13 @@ public sealed class BoardFlowTests
         Assert.Equal("- 1", Shown());
     });
 
-    /// <summary>Plays a picture whose rows are parted by bars, beside a special pair that keeps the level from being shuffled.</summary>
+    /// <summary>
+    /// Plays a picture whose rows are parted by bars, beside a special pair that keeps the level from being shuffled.
+    /// </summary>
     private static void Play(Session game, string picture, string drops = "")
     {
-        var rows = picture.Split('|').Select(row => row + string.Concat(Enumerable.Repeat(" #", 7 - row.Split(' ').Length))).ToArray();
+        var rows =
+            picture.Split('|').Select(row => row + string.Concat(Enumerable.Repeat(" #", 7 - row.Split(' ').Length))).ToArray();
         rows[0] += " rH bH";
         game.Play(new LevelSketch(string.Join('\n', rows)) { Drops = drops, Weights = SixColours, Refills = false });
         game.Pass(2);

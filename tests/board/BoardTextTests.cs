@@ -10,7 +10,8 @@ public sealed class BoardTextTests
     private static readonly Gen<int> Coordinate = Gen.Int[0, 8];
     private static readonly Gen<string> Place = Gen.Select(Coordinate, Coordinate, (x, y) => $"{x}{y}");
 
-    private static readonly Gen<string> Chip = OneOf(["R", "E", "N0H", "N0R", "N0D", "N0O", .. MapToolGeneratorSpecialMenu.blockListNames]);
+    private static readonly Gen<string> Chip =
+        OneOf(["R", "E", "N0H", "N0R", "N0D", "N0O", .. MapToolGeneratorSpecialMenu.blockListNames]);
 
     private static readonly Gen<string> Content = Gen.OneOf(
         Chip,
@@ -21,17 +22,21 @@ public sealed class BoardTextTests
 
     private static readonly Gen<string>[] Tokens =
     [
-        OneOf("G", "GS"), OneOf("DR", "DU", "DL", "DRL", "DUL", "DLL", "DDL"), OneOf("RB12", "RB42", "RB36", "RB84"), OneOf("B1", "B2"),
+        OneOf("G", "GS"), OneOf("DR", "DU", "DL", "DRL", "DUL", "DLL", "DDL"), OneOf("RB12", "RB42", "RB36", "RB84"),
+            OneOf("B1", "B2"),
         OneOf("J"), OneOf("MK"), OneOf("BDS"), OneOf("BDE"), OneOf("SAFE"), OneOf("WH"), OneOf("WV"), OneOf("TN1", "TN6"),
-        OneOf("RBN07", "RBN12.3"), OneOf("YARN", "YARN.2"), Gen.Select(Place, OneOf("", "01", "16"), (to, image) => $"RAIL{to}{image}"),
+        OneOf("RBN07", "RBN12.3"), OneOf("YARN", "YARN.2"),
+            Gen.Select(Place, OneOf("", "01", "16"), (to, image) => $"RAIL{to}{image}"),
     ];
 
     private static readonly Gen<string> Cell = Gen.Frequency((1, Gen.Const("0")), (8, Tokens.Aggregate(Content,
         (cell, token) => Gen.Select(cell, token, Gen.Bool, (text, more, has) => has ? $"{text}:{more}" : text))));
 
     private static readonly Gen<string> DropList = Gen.OneOf(
-        Gen.Select(Place, OneOf("0", "N1", "N4B", "N6V", "N0W", "N0D", "E").Array[1, 7], (at, codes) => $"{at}={string.Join(':', codes)}"),
-        Gen.Select(Place, Gen.Select(OneOf(MapToolGeneratorSpecialMenu.blockListNames), Gen.Int[1, 99], (code, weight) => $"{code}-{weight}")
+        Gen.Select(Place, OneOf("0", "N1", "N4B", "N6V", "N0W", "N0D", "E").Array[1, 7], (at, codes) =>
+            $"{at}={string.Join(':', codes)}"),
+        Gen.Select(Place,
+            Gen.Select(OneOf(MapToolGeneratorSpecialMenu.blockListNames), Gen.Int[1, 99], (code, weight) => $"{code}-{weight}")
             .Array[1, 5], (at, parts) => $"GS|{at}={string.Join(':', parts)}"));
 
     private static readonly Gen<PacketGameMapData> Record = Gen.Select(
@@ -103,7 +108,8 @@ public sealed class BoardTextTests
     [InlineData("O13.6", 75)]
     [InlineData("O2.4", 0)]
     [InlineData("O8", 0)]
-    public void BlockerCodesNameTheirKinds(string code, int kind) => Assert.Equal((IBlockType)kind, MapData.GetBlockTypeFromString(code));
+    public void BlockerCodesNameTheirKinds(string code, int kind) =>
+        Assert.Equal((IBlockType)kind, MapData.GetBlockTypeFromString(code));
 
     [Fact]
     public void CellsRunRowByRowFromTheBottomAndListsFindTheirGenerators()
@@ -129,9 +135,10 @@ public sealed class BoardTextTests
         Assert.Equal(cells, string.Join(' ', BoardPosition.ByRow.Where(at => region.Contains(at.x, at.y))));
     }
 
-    private static Gen<string> OneOf(params string[] texts) => Gen.OneOfConst(texts);
+    private static Gen<string> OneOf(params string[] texts) => Gen.OneOf(texts);
 
-    private static Gen<string> List(Gen<string> entry, int least, int most) => entry.Array[least, most].Select(all => string.Join(',', all));
+    private static Gen<string> List(Gen<string> entry, int least, int most) =>
+        entry.Array[least, most].Select(all => string.Join(',', all));
 
     /// <summary>Every field of a board, found by reflection so that a field which the writer forgets shows up.</summary>
     private static string[] Describe(MapBoardData board) =>
@@ -140,7 +147,8 @@ public sealed class BoardTextTests
         {
             Array grid => string.Join(' ', grid.Cast<object>()),
             System.Collections.IEnumerable items =>
-                string.Join(' ', items.Cast<object>().Select(item => JsonSerializer.Serialize(item, item.GetType(), AllFields)).Order()),
+                string.Join(' ',
+                    items.Cast<object>().Select(item => JsonSerializer.Serialize(item, item.GetType(), AllFields)).Order()),
             var value => $"{value}",
         }),
     ];

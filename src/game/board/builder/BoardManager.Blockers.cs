@@ -3,6 +3,8 @@ namespace Velmora.Game.Board;
 // The blocker factory.
 public sealed partial class BoardManager
 {
+    private static readonly string[] EarthFillings = ["normal", "normal_Candy", "Question_b1", "Question_b2", "Question_b3"];
+
     public readonly List<CandyFactory> listCandyFactory = [];
     public readonly List<Crow> listCrowBlock = [];
     public readonly List<PastryBag> listPastryBag = [];
@@ -23,7 +25,7 @@ public sealed partial class BoardManager
         if (blocker is SpriteDrink drink && MapData.Rank(type, IBlockType.SpriteDrink_1_HP1) is var (colour, level))
             drink.Initialize(colour, level);
         else if (blocker is NumberChocolateBlock number)
-            number.Initialize(type == IBlockType.NumberChocolate ? boardData.GetRandomChip() : type - IBlockType.NumberChocolate_1, boardData.inOrder[x, y]);
+            number.Initialize(ColourOfNumber(type), boardData.inOrder[x, y]);
         else
             blocker.Initialize();
         cell.SetBlock(blocker);
@@ -33,15 +35,17 @@ public sealed partial class BoardManager
     private static (string Template, string Prefix)? TemplateOf(IBlockType type) => type switch
     {
         IBlockType.ChocolateJail => ("ChocolateJail", "ChocolateJail_"),
-        >= IBlockType.CandyFactory_1 and <= IBlockType.CandyFactory_6 => ($"Eff_jam_{chipTypesSimple[type - IBlockType.CandyFactory_1]}", "JamBottle_"),
-        >= IBlockType.Crunky_HP1 and <= IBlockType.Crunky_HP3 => ($"Obstacle_Crunky_lv{type - IBlockType.Crunky_HP1 + 1}", "Block_"),
+        >= IBlockType.CandyFactory_1 and <= IBlockType.CandyFactory_6 =>
+            ($"Eff_jam_{chipTypesSimple[type - IBlockType.CandyFactory_1]}", "JamBottle_"),
+        >= IBlockType.Crunky_HP1 and <= IBlockType.Crunky_HP3 =>
+            ($"Obstacle_Crunky_lv{type - IBlockType.Crunky_HP1 + 1}", "Block_"),
         IBlockType.RescueFriend => ("Obstacle_gingerman_idle", "RescueFriend"),
         IBlockType.Crow => ("Eff_Crow_idle", "Block_"),
         IBlockType.MagicalCrow => ("Eff_MC_idle", "Block_"),
         IBlockType.PastryBag => ("Obstacle_pastrybag_idle", "PastryBag_"),
         >= IBlockType.Digging_HP1 and <= IBlockType.Digging_HP3_Bomb3
             when MapData.Rank(type, IBlockType.Digging_HP1) is var (filling, hits) =>
-            ($"Obstacle_D_{filling switch { 0 => "normal", 1 => "normal_Candy", _ => $"Question_b{filling - 1}" }}_lv{hits + 1}", "Block_"),
+            ($"Obstacle_D_{EarthFillings[filling]}_lv{hits + 1}", "Block_"),
         >= IBlockType.Digging_HP1_Treasure_G1 and <= IBlockType.Digging_HP3_Treasure_G3
             when MapData.Rank(type, IBlockType.Digging_HP1_Treasure_G1) is var (grade, hits) =>
             ($"Obstacle_D_normal_Treasure_G{grade + 1}_lv{hits + 1}", "Block_"),
@@ -50,10 +54,14 @@ public sealed partial class BoardManager
         IBlockType.MilkCarton => ("Obstacle_MilkCarton", "MilkCorton_"),
         IBlockType.Pocket => ("Obstacle_Pocket", "Pocket_"),
         >= IBlockType.SpriteDrink_1_HP1 and <= IBlockType.SpriteDrink_6_HP3 =>
-            ($"Obstacle_Sprite_Drink_{chipTypesSimple[MapData.Rank(type, IBlockType.SpriteDrink_1_HP1).Variant]}", "SpriteDrink_"),
+            ($"Obstacle_Sprite_Drink_{chipTypesSimple[MapData.Rank(type, IBlockType.SpriteDrink_1_HP1).Variant]}",
+                "SpriteDrink_"),
         >= IBlockType.NumberChocolate and <= IBlockType.NumberChocolate_6 => ("Obstacle_Number_Chocolate", "NumberChocolate_"),
         _ => null,
     };
+
+    private int ColourOfNumber(IBlockType type) =>
+        type == IBlockType.NumberChocolate ? boardData.GetRandomChip() : type - IBlockType.NumberChocolate_1;
 
     private void GenerateBlocks()
     {
@@ -78,7 +86,8 @@ public sealed partial class BoardManager
             case NumberChocolateBlock number: listNumberChocolate.Add(number); break;
             case RescueFriend: remainRescueFriendInBoard++; break;
             case PastryBag bag:
-                (bag.makeTurnCount, bag.makeChocolateCount) = (boardData.param1[cell.x, cell.y], boardData.param2[cell.x, cell.y]);
+                (bag.makeTurnCount, bag.makeChocolateCount) =
+                    (boardData.param1[cell.x, cell.y], boardData.param2[cell.x, cell.y]);
                 listPastryBag.Add(bag);
                 break;
             case DigBlank:

@@ -28,7 +28,9 @@ public sealed partial class BoardManager
             cell.Initialize();
     }
 
-    /// <summary>Centres the board's tallest column, and shifts a board whose side margins differ by an odd count half a cell.</summary>
+    /// <summary>
+    /// Centres the board's tallest column, and shifts a board whose side margins differ by an odd count half a cell.
+    /// </summary>
     private Vector3 RootPosition()
     {
         var places = Array.FindAll(BoardPosition.ByColumn, at => boardData.slots[at.x, at.y]);
@@ -75,7 +77,8 @@ public sealed partial class BoardManager
             AddBringDownMarkers(cell);
     }
 
-    private bool HasGeneratorList(Slot cell) => dicGeneratorDrop.ContainsKey(cell.Place) || dicGeneratorSpecialDrop.ContainsKey(cell.Place);
+    private bool HasGeneratorList(Slot cell) =>
+        dicGeneratorDrop.ContainsKey(cell.Place) || dicGeneratorSpecialDrop.ContainsKey(cell.Place);
 
     private void AddBringDownMarkers(Slot cell)
     {

@@ -74,7 +74,9 @@ public sealed partial class BoardManager
         return made;
     }
 
-    /// <summary>Puts a new chip one cell behind a chip that is still falling ahead of it, so that the two fall as a column.</summary>
+    /// <summary>
+    /// Puts a new chip one cell behind a chip that is still falling ahead of it, so that the two fall as a column.
+    /// </summary>
     public void SetChipPositionNextDownChip(int x, int y)
     {
         if (GetSlot(x, y) is not { } cell || cell.GetChip() is not { } chip

@@ -3,7 +3,9 @@ namespace Velmora.Game.Board;
 // Every destruction on the board comes through here, whatever causes it.
 public sealed partial class BoardManager
 {
-    /// <summary>Crushes one cell: its tile layer, its chip and its blocker. True when a blocker on the cell took the hit.</summary>
+    /// <summary>
+    /// Crushes one cell: its tile layer, its chip and its blocker. True when a blocker on the cell took the hit.
+    /// </summary>
     /// <param name="radius">Splash onto the blockers of the four straight neighbours, unless the cell has its own.</param>
     /// <param name="addScoreBlockCount">Further pieces that count into the score.</param>
     /// <param name="fromCrushId">The colour of whatever causes the crush, or -1.</param>
@@ -33,7 +35,8 @@ public sealed partial class BoardManager
 
     public void DelaySlotCrush(int x, int y, bool radius, ScoreType scoreType, bool includeCrushChip, int addScoreBlockCount,
         int fromCrushId, float delay, Side crushDir, bool doPaintJelly, int subId) => After(delay,
-        () => SlotCrush(x, y, radius, scoreType, includeCrushChip, addScoreBlockCount, fromCrushId, crushDir, doPaintJelly, subId));
+        () =>
+            SlotCrush(x, y, radius, scoreType, includeCrushChip, addScoreBlockCount, fromCrushId, crushDir, doPaintJelly, subId));
 
     /// <summary>Hits a cell's blocker, or splashes its neighbours'. True when the blocker was not going away already.</summary>
     public bool BlockCrush(int x, int y, bool radius, int fromCrushId, int subId)
@@ -61,7 +64,8 @@ public sealed partial class BoardManager
         if (IsBossTurn() || scoreType == ScoreType.None || GetSlot(x, y) is not { } cell)
             return;
 
-        var points = ScoreManager.Instance.GetScoreUnit(scoreType) + Math.Max(addScoreBlockCount, 0) * ScoreManager.baseBlockScore;
+        var points =
+            ScoreManager.Instance.GetScoreUnit(scoreType) + Math.Max(addScoreBlockCount, 0) * ScoreManager.baseBlockScore;
         if (!game.isBonusTime)
             points *= Math.Max(game.ComboCount, 1);
         game.Score += points;
@@ -81,7 +85,9 @@ public sealed partial class BoardManager
             cell.RockCandyCrush();
     }
 
-    /// <summary>A line bomb that would only sweep the line of the crush that hits it is swapped for one that sweeps across.</summary>
+    /// <summary>
+    /// A line bomb that would only sweep the line of the crush that hits it is swapped for one that sweeps across.
+    /// </summary>
     private Chip TurnAcross(Chip chip, Slot cell, Side crushDir) => (chip, crushDir) switch
     {
         // One that is going off already must finish its own sweep.

@@ -162,7 +162,8 @@ public sealed partial class BoardManager
     private void DigCreatePowerups(int x, int y)
     {
         var (dataX, dataY) = Level.TransformXYConsiderCurrentLineDataIndex(x, y);
-        if (Level.powerUpsDig[dataX, dataY] is not Powerup.None and var power && MapData.LeavesRoomForChip(boardData.blocks[x, y]))
+        if (Level.powerUpsDig[dataX, dataY] is not Powerup.None and var power
+            && MapData.LeavesRoomForChip(boardData.blocks[x, y]))
             AddPowerup(x, y, power, OwnColour);
     }
 }

@@ -7,7 +7,9 @@ public sealed partial class BoardManager
     private const float SlotGrowTime = 0.3f;
     private const float WaveStepDelay = 0.06f;
 
-    /// <summary>Each ring starts before the last has ended, by that ring's length over this, and a little more each time.</summary>
+    /// <summary>
+    /// Each ring starts before the last has ended, by that ring's length over this, and a little more each time.
+    /// </summary>
     private const float WaveOverlap = 1.5f, WaveSpeedUp = 0.006f;
     private const float CursorSwipeTime = 0.7f, CursorRestTime = 0.4f;
 
@@ -41,7 +43,8 @@ public sealed partial class BoardManager
         GameMain.main.OnBoardAnimationCompleted();
     }
 
-    public void AnimateSlotStart(Slot? s, float delay) => s?.Node.ScaleTo(1, SlotGrowTime).Delayed(delay).OnComplete(s.ActiveParticlesInSlot);
+    public void AnimateSlotStart(Slot? s, float delay) =>
+        s?.Node.ScaleTo(1, SlotGrowTime).Delayed(delay).OnComplete(s.ActiveParticlesInSlot);
 
     /// <summary>Lets a pointing hand show a swap again and again, until something happens on the board.</summary>
     public IEnumerator<Wait> doTutorialCursorAnimation(int startX, int startY, int endX, int endY)

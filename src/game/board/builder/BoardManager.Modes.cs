@@ -98,14 +98,17 @@ public sealed partial class BoardManager
         foreach (var (at, size) in anchors)
         {
             var (w, h) = (Utils.GetRescueGingerManSizeWidth(size), Utils.GetRescueGingerManSizeHeight(size));
-            foreach (var (x, y) in BoardPosition.ByRow.Where(cell => cell.x >= at.x && cell.x < at.x + w && cell.y <= at.y && cell.y > at.y - h))
+            var covered =
+                BoardPosition.ByRow.Where(cell => cell.x >= at.x && cell.x < at.x + w && cell.y <= at.y && cell.y > at.y - h);
+            foreach (var (x, y) in covered)
             {
                 boardData.rescueGinerManSize[x, y] = size;
                 (boardData.rescueGingerManSubPosX[x, y], boardData.rescueGingerManSubPosY[x, y]) = (x - at.x, at.y - y);
             }
 
             var centre = GetSlotPosition(at.x, at.y) + new Vector3(w - 1, 1 - h, 0) * slotoffset / 2;
-            var figure = ContentAssistant.main.GetItem(BoardTemplates.Figure(Math.Min(w, h)), centre, h < w ? 90 : 0).Named($"{at}");
+            var figure =
+                ContentAssistant.main.GetItem(BoardTemplates.Figure(Math.Min(w, h)), centre, h < w ? 90 : 0).Named($"{at}");
             figure.SetParent(group);
             ObjRescueGingerMan[figure.Name] = figure;
         }

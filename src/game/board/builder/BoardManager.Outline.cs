@@ -47,7 +47,8 @@ public sealed partial class BoardManager
                     continue;
 
                 // A digging board scrolls under its frame.
-                var piece = BoardTemplates.Outline(isDigging ? Squared(type) : type, isDigging ? BoardOrder.Cover : BoardOrder.Frame);
+                var piece =
+                    BoardTemplates.Outline(isDigging ? Squared(type) : type, isDigging ? BoardOrder.Cover : BoardOrder.Frame);
                 BoardOutlineGroup.Add(piece).LocalPosition = LocalPositionOf(x, y) + Offset(Side.BottomLeft) / 2;
             }
     }

@@ -8,7 +8,9 @@ public sealed partial class BoardManager
         Follow(startRibbonData, startRibbonData.nextRibbon).Concat(Follow(startRibbonData, startRibbonData.prevRibbon))
             .Append(startRibbonData).All(ribbon => ribbon.knotLevel == 0);
 
-    /// <summary>Turns a chain's links to point away from a ribbon, both ways, up to a knot or to where the two walks meet.</summary>
+    /// <summary>
+    /// Turns a chain's links to point away from a ribbon, both ways, up to a knot or to where the two walks meet.
+    /// </summary>
     public void ReplaceRibbonLink(Ribbon startRibbonData)
     {
         List<Ribbon>[] walks = [Walk(startRibbonData.nextRibbon), Walk(startRibbonData.prevRibbon)];
@@ -18,7 +20,8 @@ public sealed partial class BoardManager
                 if (step < walk.Count && relinked.Add(walk[step]))
                     (walk[step].prevRibbon, walk[step].nextRibbon) = (walk[step - 1], walk[step].GetOtherRibbon(walk[step - 1]));
 
-        List<Ribbon> Walk(Ribbon? first) => [startRibbonData, .. Follow(startRibbonData, first).TakeWhile(ribbon => ribbon.knotLevel == 0)];
+        List<Ribbon> Walk(Ribbon? first) =>
+            [startRibbonData, .. Follow(startRibbonData, first).TakeWhile(ribbon => ribbon.knotLevel == 0)];
     }
 
     /// <summary>The line that joins two neighbouring cells of a drag.</summary>
@@ -29,7 +32,8 @@ public sealed partial class BoardManager
     private static IEnumerable<Ribbon> Follow(Ribbon start, Ribbon? first)
     {
         var seen = new HashSet<Ribbon> { start };
-        for (var (last, ribbon) = (start, first); ribbon && seen.Add(ribbon); (last, ribbon) = (ribbon, ribbon.GetOtherRibbon(last)))
+        for (var (last, ribbon) =
+            (start, first); ribbon && seen.Add(ribbon); (last, ribbon) = (ribbon, ribbon.GetOtherRibbon(last)))
             yield return ribbon;
     }
 }

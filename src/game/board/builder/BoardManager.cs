@@ -36,7 +36,9 @@ public sealed partial class BoardManager : Component
     /// <summary>The live cells, column by column and each column from the bottom.</summary>
     public IEnumerable<Slot> Cells => BoardPosition.ByColumn.Select(at => GetSlot(at.x, at.y)).OfType<Slot>();
 
-    /// <summary>Nothing falls before the cells have their full size: a chip would take on the scale of a half-grown one.</summary>
+    /// <summary>
+    /// Nothing falls before the cells have their full size: a chip would take on the scale of a half-grown one.
+    /// </summary>
     public bool ChipsMayFall => !IsPlayingBoardCreateAnimation && slots.Count > 0 && GameMain.main.CanIGravity();
 
     private static MapData Level => MapData.main;

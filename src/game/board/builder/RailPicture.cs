@@ -1,3 +1,5 @@
+using static Velmora.Game.Core.Side;
+
 namespace Velmora.Game.Board;
 
 /// <summary>One of the numbered rail pictures, with the sides at which pieces enter and leave it.</summary>
@@ -5,10 +7,10 @@ public sealed record RailPicture(int Number, Side Entry, Side Exit)
 {
     public static readonly RailPicture[] All =
     [
-        new(1, Side.Left, Side.Right), new(2, Side.Right, Side.Left), new(3, Side.Top, Side.Bottom), new(4, Side.Bottom, Side.Top),
-        new(5, Side.Bottom, Side.Right), new(6, Side.Left, Side.Bottom), new(7, Side.Top, Side.Left), new(8, Side.Right, Side.Top),
-        new(9, Side.Right, Side.Bottom), new(10, Side.Top, Side.Right), new(11, Side.Left, Side.Top), new(12, Side.Bottom, Side.Left),
-        new(13, Side.Left, Side.Right), new(14, Side.Right, Side.Left), new(15, Side.Top, Side.Bottom), new(16, Side.Bottom, Side.Top),
+        new(1, Left, Right), new(2, Right, Left), new(3, Top, Bottom), new(4, Bottom, Top),
+        new(5, Bottom, Right), new(6, Left, Bottom), new(7, Top, Left), new(8, Right, Top),
+        new(9, Right, Bottom), new(10, Top, Right), new(11, Left, Top), new(12, Bottom, Left),
+        new(13, Left, Right), new(14, Right, Left), new(15, Top, Bottom), new(16, Bottom, Top),
     ];
 
     public string Name => $"board/rail:p{Number}";

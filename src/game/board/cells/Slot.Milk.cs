@@ -55,7 +55,8 @@ public sealed partial class Slot
     private void PourFrom(Side side)
     {
         var isStraight = Utils.straightSides.Contains(side);
-        var effect = SpawnEffect(isStraight ? SpawnStringEffectType.FillingSweetMilk : SpawnStringEffectType.FillingSweetMilkDiagonal);
+        var effect =
+            SpawnEffect(isStraight ? SpawnStringEffectType.FillingSweetMilk : SpawnStringEffectType.FillingSweetMilkDiagonal);
         effect?.Rotation = side switch
         {
             Side.Top or Side.TopLeft => 180,

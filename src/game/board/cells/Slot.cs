@@ -1,6 +1,8 @@
 namespace Velmora.Game.Board;
 
-/// <summary>One live cell of the board: its place, its blocker and its tile layers. Its chip is in the holder beside it.</summary>
+/// <summary>
+/// One live cell of the board: its place, its blocker and its tile layers. Its chip is in the holder beside it.
+/// </summary>
 public sealed partial class Slot : Component
 {
     public int x, y;
@@ -64,7 +66,9 @@ public sealed partial class Slot : Component
         block = b;
     }
 
-    /// <summary>Stops the cell's gravity for some seconds, or for 0 until <see cref="ResumeGravity"/>. The last call counts.</summary>
+    /// <summary>
+    /// Stops the cell's gravity for some seconds, or for 0 until <see cref="ResumeGravity"/>. The last call counts.
+    /// </summary>
     public void PauseGravity(float seconds)
     {
         timedResume?.Stop();

@@ -44,7 +44,8 @@ public sealed class SlotGenerator : Component
     {
         if (arriving is null)
             return;
-        var distance = arriving == slot.GetChip() ? Vector3.Distance(arriving.Node.Position, Node.Position) / BoardManager.slotoffset : 0;
+        var distance =
+            arriving == slot.GetChip() ? Vector3.Distance(arriving.Node.Position, Node.Position) / BoardManager.slotoffset : 0;
         arriving.Node.Alpha = Math.Clamp((UnseenDistance - distance) / (UnseenDistance - SeenDistance), 0, 1);
         if (distance <= SeenDistance)
             arriving = null;
@@ -72,7 +73,8 @@ public sealed class SlotGenerator : Component
     private Chip? MakeListed()
     {
         if (Board.dicGeneratorSpecialDrop.TryGetValue(slot.Place, out var weighted))
-            return !GameMain.main.isGameResult && weighted.Draw() is { chipType: not ChipType.ChamelonChip } drawn ? Make(drawn) : null;
+            return !GameMain.main.isGameResult && weighted.Draw() is { chipType: not ChipType.ChamelonChip } drawn
+                ? Make(drawn) : null;
         return generatorDropIndex < MapData.MaxDropList && Board.dicGeneratorDrop.TryGetValue(slot.Place, out var list)
             ? Make(list.dropBlocks[generatorDropIndex++])
             : null;

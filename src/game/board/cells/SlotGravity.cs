@@ -50,7 +50,8 @@ public sealed class SlotGravity : Component
 
     protected override void OnFrame() => GravityReaction();
 
-    private static bool CanSlideInto(Slot? target) => target is { TakesChip: true } && target.GetShadow() && !target.GetChipShadow();
+    private static bool CanSlideInto(Slot? target) =>
+        target is { TakesChip: true } && target.GetShadow() && !target.GetChipShadow();
 
     private static bool IsBoardShaded()
     {

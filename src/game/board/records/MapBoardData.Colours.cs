@@ -34,7 +34,8 @@ public sealed partial class MapBoardData
 
     public int GetChipCount() => dropBlockProb.Count(weight => weight > 0);
 
-    public int GetRandomChip() => dropRandomChipColor.Length == 0 ? 0 : dropRandomChipColor[Rng.Range(0, dropRandomChipColor.Length)];
+    public int GetRandomChip() =>
+        dropRandomChipColor.Length == 0 ? 0 : dropRandomChipColor[Rng.Range(0, dropRandomChipColor.Length)];
 
     /// <summary>A random colour other than the given one, unless the board has no other.</summary>
     public int GetRandomChipExceptOneColor(int color)

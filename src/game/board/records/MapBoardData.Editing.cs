@@ -23,7 +23,8 @@ public sealed partial class MapBoardData
 
     public void SetBlock(int x, int y, IBlockType blockType) => blocks[x, y] = blockType;
 
-    public void SetRescueBear(int x, int y, int sizeW, int sizeH) => rescueGinerManSize[x, y] = Utils.GetRescueGingerManSize(sizeW, sizeH);
+    public void SetRescueBear(int x, int y, int sizeW, int sizeH) =>
+        rescueGinerManSize[x, y] = Utils.GetRescueGingerManSize(sizeW, sizeH);
 
     public void RemoveRescueBear(int x, int y) => rescueGinerManSize[x, y] = RescueGingerManSize.Null;
 
@@ -50,7 +51,8 @@ public sealed partial class MapBoardData
         dicGeneratorDropBlock[position].dropBlocks[index].Set(code);
     }
 
-    public void AddGeneratorSpecialDropList(BoardPosition position) => dicGeneratorSpecialDropBlock.TryAdd(position, new(position));
+    public void AddGeneratorSpecialDropList(BoardPosition position) =>
+        dicGeneratorSpecialDropBlock.TryAdd(position, new(position));
 
     public void RemoveGeneratorSpecialDropList(BoardPosition position) => dicGeneratorSpecialDropBlock.Remove(position);
 
@@ -68,7 +70,8 @@ public sealed partial class MapBoardData
             listRotationSlot.Add(new() { isGrid = isGrid, centerX = cx, centerY = cy, size = size, isClockwork = isClockwork });
     }
 
-    public void RemoveRotationSlot(int cx, int cy) => listRotationSlot.RemoveAll(region => (region.centerX, region.centerY) == (cx, cy));
+    public void RemoveRotationSlot(int cx, int cy) =>
+        listRotationSlot.RemoveAll(region => (region.centerX, region.centerY) == (cx, cy));
 
     public void AddMovingSlot(int sx, int sy, MovingDirection direction, int sizeWidth, int sizeHeight, int moveCount)
     {
@@ -86,5 +89,6 @@ public sealed partial class MapBoardData
             new() { startX = sx, startY = sy, targetX = targetX, targetY = targetY, width = sizeWidth, height = sizeHeight });
     }
 
-    public void RemoveMovingSlot(int sx, int sy) => listMovingSlot.RemoveAll(region => (region.startX, region.startY) == (sx, sy));
+    public void RemoveMovingSlot(int sx, int sy) =>
+        listMovingSlot.RemoveAll(region => (region.startX, region.startY) == (sx, sy));
 }

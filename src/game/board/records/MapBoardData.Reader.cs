@@ -159,7 +159,8 @@ public sealed partial class MapBoardData
 
     private void ReadTutorial(string entry)
     {
-        if (Starts(entry, TutorialKey) && entry.Split(':') is [_, var cells] && cells.Split(',') is [var x1, var y1, var x2, var y2])
+        if (Starts(entry, TutorialKey) && entry.Split(':') is [_, var cells]
+            && cells.Split(',') is [var x1, var y1, var x2, var y2])
             (tutorial1X, tutorial1Y, tutorial2X, tutorial2Y) = (Number(x1), Number(y1), Number(x2), Number(y2));
     }
 

@@ -5,7 +5,9 @@ public sealed partial class MapData
 {
     private const string EmptyCode = "E";
 
-    /// <summary>The special pieces that a text can name: the letter after the colour digit, and whether the digit counts.</summary>
+    /// <summary>
+    /// The special pieces that a text can name: the letter after the colour digit, and whether the digit counts.
+    /// </summary>
     private static readonly (char Letter, ChipType Type, Powerup Power, bool HasColour)[] Specials =
     [
         ('B', ChipType.SimpleBomb, Powerup.SimpleBomb, true),
@@ -58,7 +60,8 @@ public sealed partial class MapData
         IBlockType.RescueFriend => "O5",
         IBlockType.PastryBag => "O6",
         IBlockType.MagicalCrow => "O7",
-        >= IBlockType.Digging_HP1 and <= IBlockType.Digging_HP3_Bomb3 when Rank(kind, IBlockType.Digging_HP1) is var (filling, hits)
+        >= IBlockType.Digging_HP1 and <= IBlockType.Digging_HP3_Bomb3 when Rank(kind, IBlockType.Digging_HP1) is var (filling,
+            hits)
             => $"O8.H{hits + 1}" + filling switch { 0 => "", 1 => ".C1", _ => $".B{filling - 1}" },
         >= IBlockType.Digging_HP1_Treasure_G1 and <= IBlockType.Digging_HP3_Treasure_G3
             when Rank(kind, IBlockType.Digging_HP1_Treasure_G1) is var (grade, hits) => $"O8.{"GSB"[grade]}{hits + 1}.T1",
@@ -83,16 +86,20 @@ public sealed partial class MapData
         _ => "",
     });
 
-    /// <summary>A kind's place in a family whose variants each come with one, two and three hit points; both count from 0.</summary>
+    /// <summary>
+    /// A kind's place in a family whose variants each come with one, two and three hit points; both count from 0.
+    /// </summary>
     public static (int Variant, int Hits) Rank(IBlockType kind, IBlockType first) => Math.DivRem(kind - first, 3);
 
     public static int GetBlockLayerNo(IBlockType kind) => IsBlockTypeIncludingChip(kind) ? 2 : 1;
 
     /// <summary>Whether the blocker lies over a chip.</summary>
-    public static bool IsBlockTypeIncludingChip(IBlockType kind) => kind is IBlockType.ChocolateJail or IBlockType.GreenSlimeChild;
+    public static bool IsBlockTypeIncludingChip(IBlockType kind) =>
+        kind is IBlockType.ChocolateJail or IBlockType.GreenSlimeChild;
 
     /// <summary>Whether a cell with this blocker, or with none, has a chip.</summary>
     public static bool LeavesRoomForChip(IBlockType kind) => kind == IBlockType.None || IsBlockTypeIncludingChip(kind);
 
-    public static bool IsNumberChocolate(IBlockType kind) => kind is >= IBlockType.NumberChocolate and <= IBlockType.NumberChocolate_6;
+    public static bool IsNumberChocolate(IBlockType kind) =>
+        kind is >= IBlockType.NumberChocolate and <= IBlockType.NumberChocolate_6;
 }

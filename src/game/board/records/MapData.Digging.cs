@@ -83,7 +83,8 @@ public sealed partial class MapData
             // The second board lies at the end that enters first.
             var place = dx + dy > 0 ? SubMapCount - 1 - i : i - 1;
             foreach (var (x, y) in BoardPosition.ByRow)
-                merged[x + MaxWidth * place * Math.Abs(dx), y + MaxHeight * place * Math.Abs(dy)] = valueAt(listBoardData[i], x, y);
+                merged[x + MaxWidth * place * Math.Abs(dx), y + MaxHeight * place * Math.Abs(dy)] =
+                    valueAt(listBoardData[i], x, y);
         }
         return merged;
     }

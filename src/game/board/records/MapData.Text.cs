@@ -12,7 +12,8 @@ public sealed partial class MapData
     private const string DirectionKey = "Direction";
 
     public string GetCollectJsonFormat() =>
-        string.Join(',', collectBlocks.Where(goal => goal.blockType != "" && goal.count > 0).Select(goal => goal.GetJsonFormat()));
+        string.Join(',',
+            collectBlocks.Where(goal => goal.blockType != "" && goal.count > 0).Select(goal => goal.GetJsonFormat()));
 
     public string GetParamJsonFormat() => (reducingMoveCount > 0 ? $"{ReducingKey}:{reducingMoveCount}," : "") + target switch
     {

@@ -10,5 +10,6 @@ public class MapDataDropBlock
 
     public string Code => MapData.GetChipJsonFormat(chipType, chipColor);
 
-    public void Set(string code) => (chipType, chipColor) = (MapData.GetChipTypeFromString(code), MapData.GetChipColorFromString(code));
+    public void Set(string code) =>
+        (chipType, chipColor) = (MapData.GetChipTypeFromString(code), MapData.GetChipColorFromString(code));
 }

@@ -7,7 +7,8 @@ public sealed class MapDataGeneratorDrop(BoardPosition cell)
 
     public readonly int generatorParseX = cell.x;
     public readonly int generatorParseY = cell.y;
-    public readonly MapDataDropBlock[] dropBlocks = [.. Enumerable.Range(0, MapData.MaxDropList).Select(_ => new MapDataDropBlock())];
+    public readonly MapDataDropBlock[] dropBlocks =
+        [.. Enumerable.Range(0, MapData.MaxDropList).Select(_ => new MapDataDropBlock())];
 
     /// <summary>Empty for a list of random chips only.</summary>
     public string GetJsonFormat() => dropBlocks.All(drop => drop.IsRandom)

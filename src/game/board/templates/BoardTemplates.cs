@@ -85,7 +85,8 @@ public static partial class BoardTemplates
 
     private static Node Flat(string picture, int order) => new Sprite(picture) { SortingOrder = order }.Node;
 
-    private static Node Cell(string picture) => Flat(picture, BoardOrder.Cell).And(new Slot()).And(new SlotForChip()).And(new SlotGravity());
+    private static Node Cell(string picture) =>
+        Flat(picture, BoardOrder.Cell).And(new Slot()).And(new SlotForChip()).And(new SlotGravity());
 
     /// <summary>A body under a root that the board may place and turn; the first clip plays by itself.</summary>
     private static Node Playing(Node body, params Clip[] clips) =>
@@ -98,7 +99,8 @@ public static partial class BoardTemplates
         new Clip(Idle, 3, loop: true).Rotation(Body, (0, 0), (0.15f, 14), (0.4f, -12), (0.65f, 7), (0.9f, 0)));
 
     private static Node PortalHood(int colour) =>
-        new Node().With(Flat($"board/portal:{BoardManager.chipTypes[colour].ToLowerInvariant()}", BoardOrder.Marker).At(0, HalfCell));
+        new Node()
+            .With(Flat($"board/portal:{BoardManager.chipTypes[colour].ToLowerInvariant()}", BoardOrder.Marker).At(0, HalfCell));
 
     private static Node PouringMilk() => Playing(Flat("board/milk-stream", BoardOrder.Milk + 2).At(0, -BoardManager.slotoffset),
         new Clip(Idle, 0.8f, loop: true).ScaleX(Body, (0, 1), (0.4f, 1.12f), (0.8f, 1)));

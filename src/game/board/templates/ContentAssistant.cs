@@ -10,7 +10,8 @@ public sealed class ContentAssistant : Component
 
     private readonly Dictionary<string, Func<Node>> content = [];
 
-    public static IEnumerable<(string Name, Func<Node> Make)> cItems => [.. BoardTemplates.All, .. BlockerTemplates.All, .. EffectTemplates.Unpooled];
+    public static IEnumerable<(string Name, Func<Node> Make)> cItems =>
+        [.. BoardTemplates.All, .. BlockerTemplates.All, .. EffectTemplates.Unpooled];
 
     /// <summary>A new object in the level's scene. A name that is not registered is a fault of the code, and throws.</summary>
     public Node GetItem(string key) => Node.Add(content[key]().Named(key));
