@@ -21,8 +21,8 @@ public sealed class BoardBuilderTests
             game.Play(new LevelSketch(Field));
             foreach (var (index, pair) in boards.Chunk(2).Index())
             {
-                var level = new PacketGameLevelData { game_mode =
-                    index % 12, collect_data = "RB:1", map_mode = $"Direction:{index % 5}" };
+                var level = new PacketGameLevelData { game_mode = index % 12, collect_data = "RB:1" };
+                level.map_mode = $"Direction:{index % 5}";
                 MapData.main = new(level, pair.Select(Json.Read<PacketGameMapData>));
                 Board.StartBoard();
                 Board.DrawBoardOutline();

@@ -13,10 +13,9 @@ public sealed class BoardFlowTests
     [InlineData("_:G:DR _:DR _:DR", "00", "3 2 1")]
     [InlineData("_:DL _:DL _:G:DL", "20", "1 2 3")]
     [InlineData("_:G:DR:TN1 _:TN3|# _:TN2", "01", "3 2 1")]
-    public void AGeneratorFillsItsLaneInTheOrderOfItsList(string picture, string generator, string colours) =>
-        Sandbox.Play(game =>
+    public void AGeneratorFillsItsLaneInTheOrderOfItsList(string picture, string at, string colours) => Sandbox.Play(game =>
     {
-        Play(game, picture, $"{generator}=N1:N2:N3");
+        Play(game, picture, $"{at}=N1:N2:N3");
         Assert.Equal(colours, Shown());
     });
 

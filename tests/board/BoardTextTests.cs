@@ -23,10 +23,10 @@ public sealed class BoardTextTests
     private static readonly Gen<string>[] Tokens =
     [
         OneOf("G", "GS"), OneOf("DR", "DU", "DL", "DRL", "DUL", "DLL", "DDL"), OneOf("RB12", "RB42", "RB36", "RB84"),
-            OneOf("B1", "B2"),
+        OneOf("B1", "B2"),
         OneOf("J"), OneOf("MK"), OneOf("BDS"), OneOf("BDE"), OneOf("SAFE"), OneOf("WH"), OneOf("WV"), OneOf("TN1", "TN6"),
         OneOf("RBN07", "RBN12.3"), OneOf("YARN", "YARN.2"),
-            Gen.Select(Place, OneOf("", "01", "16"), (to, image) => $"RAIL{to}{image}"),
+        Gen.Select(Place, OneOf("", "01", "16"), (to, image) => $"RAIL{to}{image}"),
     ];
 
     private static readonly Gen<string> Cell = Gen.Frequency((1, Gen.Const("0")), (8, Tokens.Aggregate(Content,

@@ -20,7 +20,7 @@ public sealed class CrushTests
         var match = Board.GetSlot(2, 2)!.slotForChip.MatchAnaliz(cpuAI: false);
         Assert.Equal(expected, match is null ? null : $"{match.count}{Word(match.h, "h")}{Word(match.v, "v")}"
             + Word(match.itemBlock41Count > 0, "line") + Word(match.itemBlock51Count > 0, "rainbow")
-                + Word(match.itemBlock33Count > 0, "bomb"));
+            + Word(match.itemBlock33Count > 0, "bomb"));
 
         static string Word(bool holds, string word) => holds ? $" {word}" : "";
     });
@@ -85,8 +85,8 @@ public sealed class CrushTests
     private static bool Crush(bool includeChip, Side direction = Side.Null) =>
         Board.SlotCrush(2, 2, true, ScoreType.None, includeChip, 0, -1, direction, doPaintJelly: true, -1);
 
-    private static LevelSketch Level(string centre, string left =
-        ".", GoalTarget mode = GoalTarget.Score, string goals = "N1:999") => new($"""
+    private static LevelSketch Level(
+        string centre, string left = ".", GoalTarget mode = GoalTarget.Score, string goals = "N1:999") => new($"""
         . .      .        . .
         . .      .        . .
         . {left} {centre} . .

@@ -36,7 +36,7 @@ public sealed class LevelRecordTests
         [
             new() { gid = 3, mid = 2, road = "22:22" }, new() { gid = 3, mid = 0 }, new() { gid = 3, mid = 3 },
             new() { gid = 3, mid = 1, road = "11:11" }, new() { gid = 4, mid = 1 }, new() { gid = 90, mid = 1 },
-                new() { gid = 10005, mid = 1 },
+            new() { gid = 10005, mid = 1 },
         ]);
 
         var level = new MapData(3);

@@ -34,8 +34,7 @@ public sealed partial class BoardManager
     }
 
     public void DelaySlotCrush(int x, int y, bool radius, ScoreType scoreType, bool includeCrushChip, int addScoreBlockCount,
-        int fromCrushId, float delay, Side crushDir, bool doPaintJelly, int subId) => After(delay,
-        () =>
+        int fromCrushId, float delay, Side crushDir, bool doPaintJelly, int subId) => After(delay, () =>
             SlotCrush(x, y, radius, scoreType, includeCrushChip, addScoreBlockCount, fromCrushId, crushDir, doPaintJelly, subId));
 
     /// <summary>Hits a cell's blocker, or splashes its neighbours'. True when the blocker was not going away already.</summary>

@@ -32,8 +32,11 @@ public sealed partial class BoardManager
     private static IEnumerable<Ribbon> Follow(Ribbon start, Ribbon? first)
     {
         var seen = new HashSet<Ribbon> { start };
-        for (var (last, ribbon) =
-            (start, first); ribbon && seen.Add(ribbon); (last, ribbon) = (ribbon, ribbon.GetOtherRibbon(last)))
+        var (last, ribbon) = (start, first);
+        while (ribbon && seen.Add(ribbon))
+        {
             yield return ribbon;
+            (last, ribbon) = (ribbon, ribbon.GetOtherRibbon(last));
+        }
     }
 }

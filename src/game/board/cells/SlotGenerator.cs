@@ -74,7 +74,8 @@ public sealed class SlotGenerator : Component
     {
         if (Board.dicGeneratorSpecialDrop.TryGetValue(slot.Place, out var weighted))
             return !GameMain.main.isGameResult && weighted.Draw() is { chipType: not ChipType.ChamelonChip } drawn
-                ? Make(drawn) : null;
+                ? Make(drawn)
+                : null;
         return generatorDropIndex < MapData.MaxDropList && Board.dicGeneratorDrop.TryGetValue(slot.Place, out var list)
             ? Make(list.dropBlocks[generatorDropIndex++])
             : null;

@@ -9,8 +9,11 @@ public sealed partial class MapBoardData
     public string GetSlotInfoJsonFormat(int x, int y, GoalTarget goalTarget)
     {
         string?[] layers =
-            [When(rockCandyTile[x, y] is 1 or 2, $"B{rockCandyTile[x, y]}"), When(jellyTile[x, y], "J"),
-                When(milkTile[x, y], "MK")];
+        [
+            When(rockCandyTile[x, y] is 1 or 2, $"B{rockCandyTile[x, y]}"),
+            When(jellyTile[x, y], "J"),
+            When(milkTile[x, y], "MK"),
+        ];
         string?[] walls = [When(wallsH[x, y], "WH"), When(wallsV[x, y], "WV")];
         if (!slots[x, y])
             return Join(':', [HoleCode, .. layers, .. walls]);

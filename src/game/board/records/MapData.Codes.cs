@@ -60,8 +60,8 @@ public sealed partial class MapData
         IBlockType.RescueFriend => "O5",
         IBlockType.PastryBag => "O6",
         IBlockType.MagicalCrow => "O7",
-        >= IBlockType.Digging_HP1 and <= IBlockType.Digging_HP3_Bomb3 when Rank(kind, IBlockType.Digging_HP1) is var (filling,
-            hits)
+        >= IBlockType.Digging_HP1 and <= IBlockType.Digging_HP3_Bomb3
+            when Rank(kind, IBlockType.Digging_HP1) is var (filling, hits)
             => $"O8.H{hits + 1}" + filling switch { 0 => "", 1 => ".C1", _ => $".B{filling - 1}" },
         >= IBlockType.Digging_HP1_Treasure_G1 and <= IBlockType.Digging_HP3_Treasure_G3
             when Rank(kind, IBlockType.Digging_HP1_Treasure_G1) is var (grade, hits) => $"O8.{"GSB"[grade]}{hits + 1}.T1",

@@ -13,5 +13,6 @@ public sealed class MapDataGeneratorDrop(BoardPosition cell)
     /// <summary>Empty for a list of random chips only.</summary>
     public string GetJsonFormat() => dropBlocks.All(drop => drop.IsRandom)
         ? ""
-        : $"{generatorParseX}{generatorParseY}={string.Join(':', dropBlocks.Select(drop => drop.IsRandom ? RandomCode : drop.Code))}";
+        : $"{generatorParseX}{generatorParseY}="
+            + string.Join(':', dropBlocks.Select(drop => drop.IsRandom ? RandomCode : drop.Code));
 }

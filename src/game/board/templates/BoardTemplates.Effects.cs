@@ -22,8 +22,8 @@ public static partial class BoardTemplates
     private static Node JamShot() => new Node().With(
         new Particles("effects/splat")
         {
-            Rate =
-                40, Life = 0.35f, Size = (10, 18), EndScale = 0.2f, Rotation = (0, 360), Colors = JamColours, LeavesTrail = true,
+            Rate = 40, Life = 0.35f, Size = (10, 18), EndScale = 0.2f, Rotation = (0, 360),
+            Colors = JamColours, LeavesTrail = true,
         },
         new Sprite("board/jelly") { SortingOrder = 1 }.Scaled(0.4f).Rotated(45));
 

@@ -98,9 +98,8 @@ public static partial class BoardTemplates
     private static Node Bell() => Playing(Flat("board/cow-bell", BoardOrder.Marker).At(0, 8),
         new Clip(Idle, 3, loop: true).Rotation(Body, (0, 0), (0.15f, 14), (0.4f, -12), (0.65f, 7), (0.9f, 0)));
 
-    private static Node PortalHood(int colour) =>
-        new Node()
-            .With(Flat($"board/portal:{BoardManager.chipTypes[colour].ToLowerInvariant()}", BoardOrder.Marker).At(0, HalfCell));
+    private static Node PortalHood(int colour) => new Node().With(
+        Flat($"board/portal:{BoardManager.chipTypes[colour].ToLowerInvariant()}", BoardOrder.Marker).At(0, HalfCell));
 
     private static Node PouringMilk() => Playing(Flat("board/milk-stream", BoardOrder.Milk + 2).At(0, -BoardManager.slotoffset),
         new Clip(Idle, 0.8f, loop: true).ScaleX(Body, (0, 1), (0.4f, 1.12f), (0.8f, 1)));
