@@ -14,7 +14,8 @@ public sealed class AppShellTests
         game.Pass(1);
 
         Assert.Contains("game/resume", DataFolder.ReadText("backend/requests.jsonl"));
-        Assert.Equal(startsSession, DataFolder.ReadText(ServiceRecord.Analytics.Path)?.Contains("PLAYER_SESSION_START_M") == true);
+        var events = DataFolder.ReadText(ServiceRecord.Analytics.Path) ?? "";
+        Assert.Equal(startsSession, events.Contains("PLAYER_SESSION_START_M"));
     });
 
     [Fact]
@@ -35,7 +36,7 @@ public sealed class AppShellTests
     [InlineData("""{"countryCode":"us"}""", 200, "us", false)]
     [InlineData("""{"status":"fail"}""", 200, null, false)]
     [InlineData("""{"countryCode":"US"}""", 500, null, false)]
-    public void OnlyAReplyThatNamesTheCountryIsKept(string reply, int status, string? stored, bool isLowTier) => Sandbox.Play(game =>
+    public void OnlyANamedCountryIsKept(string reply, int status, string? stored, bool isLowTier) => Sandbox.Play(game =>
     {
         using var server = new LoopbackServer(_ => LoopbackServer.Response(reply, status));
         game.ReachTitle(new() { Settings = $$"""{ "geolocation": { "url": "{{server.Url}}" } }""" });

@@ -11,7 +11,7 @@ public sealed class FlyInTests
     [InlineData(ServerItemIndex.Coin, 95, 3)]
     [InlineData(ServerItemIndex.Coin, 5000, 10)]
     [InlineData(ServerItemIndex.SoftCoin, 250, 2)]
-    public void TheCounterWaitsForTheCoinsAndInputIsOffUntilTheyLand(ServerItemIndex item, int amount, int coins) => Sandbox.Play(game =>
+    public void CounterAndInputWaitForTheCoinsToLand(ServerItemIndex item, int amount, int coins) => Sandbox.Play(game =>
     {
         game.ReachTitle();
         CurrencyCounter counter = item == ServerItemIndex.Coin ? Shell.updateCoin : Shell.updateSoftCoin;
@@ -52,8 +52,7 @@ public sealed class FlyInTests
     {
         game.ReachTitle();
         UIManager.holdOnUpdateCoin = UIManager.holdOnUpdateSoftCoin = UIManager.holdOnUpdateSeasonEventCoin = true;
-        RewardPopup().Open(
-            [new(ServerItemIndex.Heart, 11), new((ServerItemIndex)99, 12), new(ServerItemIndex.None, 13), new(ServerItemIndex.Coin, 14)]);
+        RewardPopup().Open([new(ServerItemIndex.Heart, 11), new((ServerItemIndex)99, 12), new(0, 13), new(ServerItemIndex.Coin, 14)]);
         Assert.Equal(["x 11", "x 12", "x 13"], game.Texts.Where(text => text.StartsWith("x ")));
 
         game.Click("POPUP_REWARD_CLAIM");
@@ -68,7 +67,7 @@ public sealed class FlyInTests
         var first = RewardPopup();
         first.Open(ServerItemIndex.BoosterHammer, 2, enalbeRewardVideoAD: true);
         game.Click("POPUP_REWARD_DOUBLE");
-        game.WatchVideo();
+        game.Click("Close");
         game.PassUntil(() => !first && game.Reachable("POPUP_REWARD_CLAIM") is not null);
 
         Assert.Equal(hammers + 2, Player.BoosterCount[0]);
@@ -89,7 +88,8 @@ public sealed class FlyInTests
         string[] HeartTexts()
         {
             game.Step();
-            return [.. Shell.ObjTopBarHeart.Node.GetAllInChildren<Label>().Where(label => label.Node.IsActive).Select(label => label.Text)];
+            var labels = Shell.ObjTopBarHeart.Node.GetAllInChildren<Label>();
+            return [.. labels.Where(label => label.Node.IsActive).Select(label => label.Text)];
         }
     });
 

@@ -31,7 +31,8 @@ public sealed class PopupStackTests
     {
         game.ReachTitle();
         var actions = new List<string>();
-        var first = Open(PopupType.PopupCommonYesNo).SetOKEvent(() => actions.Add("ok")).SetCloseEvent(() => actions.Add("close"));
+        var first = Open(PopupType.PopupCommonYesNo).SetOKEvent(() => actions.Add("ok"));
+        first.SetCloseEvent(() => actions.Add("close"));
         game.Click("BUTTON_YES");
         game.Click(Input.Pointer);
         game.Back();

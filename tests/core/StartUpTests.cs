@@ -62,7 +62,7 @@ public sealed class StartUpTests
     [InlineData(2, 10001, 2)]
     [InlineData(5, 5, 3)]
     [InlineData(5, 10001, 3)]
-    public void AnEpisodeThatCannotBeFetchedFallsBackToOneThePlayerHasReached(int story, int playing, int expected) => Sandbox.Play(game =>
+    public void AFailedDownloadFallsBackToAReachedEpisode(int story, int playing, int expected) => Sandbox.Play(game =>
     {
         game.Start(new() { Offline = true }).Step();
         (Player.CurrentEpisodeNo, Player.PlayingEpisodeNo) = (story, playing);
@@ -102,7 +102,8 @@ public sealed class StartUpTests
 
         scenes.LoadScene(SceneType.Lobby, SceneChangeEffect.Color);
         game.AwaitScene(SceneType.Lobby);
-        Assert.Equal(["GamePool", "Lobby"], Stage.Nodes.Select(node => node.Name).Where(name => name is "Title" or "Lobby" or "Game" or "GamePool").Order());
+        var loaded = Stage.Nodes.Select(node => node.Name).Where(name => name is "Title" or "Lobby" or "Game" or "GamePool");
+        Assert.Equal(["GamePool", "Lobby"], loaded.Order());
         Assert.False(scenes.sceneChangeLoading.Node.IsActive);
     });
 

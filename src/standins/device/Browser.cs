@@ -1,6 +1,6 @@
 namespace Velmora.StandIns;
 
-/// <summary>Opens web addresses in the desktop's browser; one on a stand-in host, which no browser could reach, gives a toast.</summary>
+/// <summary>Opens web addresses in the browser; one on a stand-in host, which it could not reach, gives a toast.</summary>
 public sealed class Browser(IToast toast) : IBrowser
 {
     public void Open(string address)

@@ -40,12 +40,13 @@ public sealed class ShellGallery : Gallery
     {
         Game.ReachTitle(Game.Options with { Now = Halloween });
         PlayerDataManager.Instance.RewardServerItem(ServerItemIndex.Coin, 300, default, -1, true);
-        RewardPopup().Open([new(ServerItemIndex.Coin, 300), new(ServerItemIndex.BoosterHammer, 2), new(ServerItemIndex.UnlimitHeartHour, 1)]);
+        RewardPopup().Open(
+            [new(ServerItemIndex.Coin, 300), new(ServerItemIndex.BoosterHammer, 2), new(ServerItemIndex.UnlimitHeartHour, 1)]);
         ShootAndClose("PopupRewardItems", 1.7f);
         Game.Pass(3);
         RewardPopup().Open(ServerItemIndex.BoosterCandyPack, 1, enalbeRewardVideoAD: true);
         ShootAndClose("PopupRewardItems-double", 0.9f);
-        RewardPopup().OpenUserCSReward(ServerItemIndex.Heart, 5, "Sorry for the trouble last night. Please have these on the house!");
+        RewardPopup().OpenUserCSReward(ServerItemIndex.Heart, 5, "Sorry for the trouble last night. These are on us!");
         ShootAndClose("PopupRewardItems-support", 4);
     }
 

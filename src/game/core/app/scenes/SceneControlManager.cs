@@ -48,8 +48,11 @@ public sealed class SceneControlManager : MonoSingleton<SceneControlManager>
     }
 
     /// <summary>For the editor, which is the first scene of its run and so was never changed to.</summary>
-    public void SetFirstMapToolSet(SceneClass mapToolSceneClass) =>
-        (dicAllSceneClass[SceneType.MapTool], CurrentScene, CurrentSceneType) = (mapToolSceneClass, mapToolSceneClass, SceneType.MapTool);
+    public void SetFirstMapToolSet(SceneClass mapToolSceneClass)
+    {
+        CurrentScene = dicAllSceneClass[SceneType.MapTool] = mapToolSceneClass;
+        CurrentSceneType = SceneType.MapTool;
+    }
 
     protected override void Build() => Node.With(sceneChangeLoading = new UISceneLoading().Hidden());
 
@@ -82,7 +85,8 @@ public sealed class SceneControlManager : MonoSingleton<SceneControlManager>
             CurrentSceneType = target;
             yield return Run(scene.OnSceneShow());
         }
-        yield return Run(effect == SceneChangeEffect.Curtain ? sceneChangeLoading.FadeOutForCurtain() : sceneChangeLoading.FadeOut());
+        var isCurtain = effect == SceneChangeEffect.Curtain;
+        yield return Run(isCurtain ? sceneChangeLoading.FadeOutForCurtain() : sceneChangeLoading.FadeOut());
         Input.IsLocked = IsLoadingScene = false;
     }
 
@@ -90,6 +94,8 @@ public sealed class SceneControlManager : MonoSingleton<SceneControlManager>
     {
         Input.IsLocked = IsLoadingScene = true;
         PopupManager.Instance.CloseAllPopup(false);
+        // The shop was closed without its action, which would have woken its button.
+        UIManager.Instance.OffPopupShopCoin();
         return Run(sceneChangeLoading.StartSceneChangeEffect(effect, fadeColor));
     }
 

@@ -20,7 +20,9 @@ public sealed partial class SceneTitle
 
     private static Node Logo()
     {
-        var arrive = new Clip("Arrive", 0.8f).Scale("logo", (0, 0.6f), (0.4f, 1.06f), (0.8f, 1)).Alpha("logo", (0, 0), (0.25f, 1));
+        var arrive = new Clip("Arrive", 0.8f)
+            .Scale("logo", (0, 0.6f), (0.4f, 1.06f), (0.8f, 1))
+            .Alpha("logo", (0, 0), (0.25f, 1));
         var twinkles = new Particles("effects/spark")
         {
             Rate = 3, Life = 1, Area = new(600, 150), Size = (20, 40), EndScale = 0.2f, FadeIn = 0.3f, Spin = 60,

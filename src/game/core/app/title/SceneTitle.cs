@@ -24,7 +24,8 @@ public sealed partial class SceneTitle(TitleTheme theme) : SceneClass
 
     protected override void OnFirstFrame()
     {
-        TextVersion.Text = $"Ver : {GlobalSetting.ConfigData.AppVersion}-{BuildNumber.GetBuildVersion()}.{BuildNumber.GetGitLashHash()}";
+        TextVersion.Text =
+            $"Ver : {GlobalSetting.ConfigData.AppVersion}-{BuildNumber.GetBuildVersion()}.{BuildNumber.GetGitLashHash()}";
         GameStartButton.Node.SetActive(false);
         GameDataLoadManager.Instance.StartLoadData();
         Sound.PlayMusic(SeasonEventData.GetSeasonEventTitleSceneName());

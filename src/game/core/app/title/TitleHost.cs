@@ -3,7 +3,8 @@ namespace Velmora.Game.Core;
 /// <summary>A main character on the title, who waves first and then goes through a few moods.</summary>
 public sealed class TitleHost : MainCharSpawn
 {
-    private static readonly (string Expression, int Number)[] Moods = [("HAPPY", 1), ("NORMAL", 1), ("HAPPY", 3), ("NORMAL", 2), ("HAPPY", 2)];
+    private static readonly (string Expression, int Number)[] Moods =
+        [("HAPPY", 1), ("NORMAL", 1), ("HAPPY", 3), ("NORMAL", 2), ("HAPPY", 2)];
 
     public float SecondsPerMood { get; init; }
 

@@ -9,7 +9,9 @@ public sealed class TitleScenery(TitleTheme theme) : Component
     private Node sky = null!;
 
     protected override void Build() => Node.With(
-        sky = Group(Pic($"title/sky:{theme.Style}").At(0, 120), Cloud(-470, 250, 0.8f), Cloud(470, 170, 1), Cloud(60, 60, 0.6f), Cloud(760, 290, 0.55f)),
+        sky = Group(
+            Pic($"title/sky:{theme.Style}").At(0, 120),
+            Cloud(-470, 250, 0.8f), Cloud(470, 170, 1), Cloud(60, 60, 0.6f), Cloud(760, 290, 0.55f)),
         Lit("title/town").At(0, -80),
         theme == TitleTheme.Everyday ? null : Pic("title/windows").At(-140, 20),
         Lit("title/glints").At(130, -225).And(new Drift { Bob = new(16, 0), Period = 7 }),
@@ -29,7 +31,8 @@ public sealed class TitleScenery(TitleTheme theme) : Component
 
     private Image Lit(Picture picture) => Pic(picture).Tinted(theme.Light);
 
-    private Image Cloud(float x, float y, float size) => Lit("title/cloud").At(x, y).Scaled(size).Faded(0.9f).And(new Drift { Speed = 9 * size });
+    private Image Cloud(float x, float y, float size) =>
+        Lit("title/cloud").At(x, y).Scaled(size).Faded(0.9f).And(new Drift { Speed = 9 * size });
 
     private Image Bunting() => Pic($"title/bunting:{theme.Style}").At(-446, 284).And(new Drift { Rock = 0.6f, Period = 5 });
 
@@ -41,7 +44,8 @@ public sealed class TitleScenery(TitleTheme theme) : Component
             .And(new Drift { Speed = 34, Bob = new(0, 14), Rock = 6, Period = 5 }).Node;
     }
 
-    private static Node Pumpkins() => Group(Pumpkin(-232, -300, 104), Pumpkin(232, -304, 92), Pumpkin(-590, -312, 110), Pumpkin(590, -312, 110));
+    private static Node Pumpkins() =>
+        Group(Pumpkin(-232, -300, 104), Pumpkin(232, -304, 92), Pumpkin(-590, -312, 110), Pumpkin(590, -312, 110));
 
     private static Node Pumpkin(float x, float y, float size) =>
         Group(Pic("effects/glow", size * 2).Tinted(Palette.Amber with { A = 0.6f }), Pic("title/pumpkin", size)).At(x, y);

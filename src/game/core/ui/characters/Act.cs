@@ -1,7 +1,8 @@
 namespace Velmora.Game.Core;
 
 /// <summary>One looping clip of a main character: a face, a tilt of the head, two arms, and how lively it is.</summary>
-public sealed record Act(string Name, string Eyes, string Mouth, float Tilt, ArmPose Left, ArmPose Right, int Beats = 1, float Bounce = 3)
+public sealed record Act(
+    string Name, string Eyes, string Mouth, float Tilt, ArmPose Left, ArmPose Right, int Beats = 1, float Bounce = 3)
 {
     private const float Length = 4;
     private const float BlinkAt = 2.6f;

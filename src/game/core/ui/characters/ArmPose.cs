@@ -1,6 +1,6 @@
 namespace Velmora.Game.Core;
 
-/// <summary>An arm's angles, outwards from hanging straight down; its hand; and how far the forearm swings on each beat.</summary>
+/// <summary>An arm's angles, outwards from hanging straight; its hand; and the forearm's swing on each beat.</summary>
 public sealed record ArmPose(float Shoulder, float Elbow, string Hand, float Swing)
 {
     public static readonly ArmPose Hanging = new(11, -6, "rest", 2);

@@ -2,7 +2,7 @@ using static Velmora.Game.Core.ArmPose;
 
 namespace Velmora.Game.Core;
 
-/// <summary>A main character as a jointed figure, 520 high and cut at the thighs, with the middle of that cut as its origin.</summary>
+/// <summary>A main character as a jointed figure, 520 high. It is cut at the thighs, where its origin lies.</summary>
 public sealed record MainCharacter(string Art, float ShoulderX, bool HasGlasses, Act[] Acts)
 {
     private const float NeckY = 284;
@@ -39,8 +39,10 @@ public sealed record MainCharacter(string Art, float ShoulderX, bool HasGlasses,
         .Register("MainChar_1_Halloween", () => Mira.Template(":halloween"))
         .Register("MainChar_2_Halloween", () => Tobin.Template(":halloween"));
 
+    private Animator Skeleton() => new([.. Acts.Select(act => act.ToClip(Art))]) { Idle = "Normal", Blend = 0.3f };
+
     // Each picture's place is the middle of its view box, counted from its joint.
-    private Node Template(string costume) => new Animator([.. Acts.Select(act => act.ToClip(Art))]) { Idle = "Normal", Blend = 0.3f }.With(
+    private Node Template(string costume) => Skeleton().With(
         new Node("torso").With(
             new Node("hair").At(0, NeckY).With(Pic($"{Art}/hair").At(0, 141)),
             Pic($"{Art}/body{costume}").At(0, 155),

@@ -10,7 +10,7 @@ public sealed record CurrencyEffects(string Icon, Color Light)
     /// <summary>The flash at the source, timed to be over within the given seconds.</summary>
     public Node Burst(float seconds) => Group(
         Flash("effects/glow", 200, seconds),
-        new Particles(Icon) { Burst = 8, Life = seconds, Speed = (160, 300), Gravity = 500, Angle = (20, 160), Size = (24, 34), Radius = 20 },
+        new Particles(Icon) { Burst = 8, Life = seconds, Speed = (160, 300), Gravity = 500, Angle = (20, 160), Size = (24, 34) },
         Sparks(12, 320, seconds));
 
     public Node FlyingCoin() => Group(

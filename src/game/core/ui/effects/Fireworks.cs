@@ -6,9 +6,10 @@ public static class Fireworks
     private static readonly Color[] PartyColors =
         [Palette.Coral, Palette.Gold, Color.Hex(0x5fdcdc), Color.Hex(0xb98cf5), Color.Hex(0xa4ec55), Color.White];
 
-    private static readonly Vector2[] ShellPlaces = [new(-440, 170), new(430, 210), new(-300, 270), new(500, 30), new(-510, -10), new(290, 280)];
+    private static readonly Vector2[] ShellPlaces =
+        [new(-440, 170), new(430, 210), new(-300, 270), new(500, 30), new(-510, -10), new(290, 280)];
 
-    /// <summary>Paper ribbons from both lower corners, and shells round the middle of the screen; over in three seconds.</summary>
+    /// <summary>Three seconds of paper ribbons from both lower corners, and shells round the middle.</summary>
     public static Node Ribbons() => Group(Cannon().At(-620, -340), Group(Cannon().At(-620, -340)).Scaled(-1, 1))
         .With(ShellPlaces.Select((place, i) => Shell(i, delay: 0.15f + 0.3f * i).At(place.X, place.Y)));
 
@@ -17,16 +18,16 @@ public static class Fireworks
     {
         var color = PartyColors[number % PartyColors.Length];
         return Group(
-            new Particles("effects/glow") { Burst = 1, Delay = delay, Life = 0.5f, Size = 240, FadeOut = 1, Color = color, IsAdditive = true },
+            new Particles("effects/glow") { Burst = 1, Delay = delay, Life = 0.5f, Size = 240, FadeOut = 1, Color = color },
             new Particles("effects/comet")
             {
-                Burst = 18, Delay = delay, Life = 0.7f, Speed = (380, 440), Drag = 3.5f, Size = 64, EndScale = 0.3f, FacesFlight = true,
-                Color = color,
+                Burst = 18, Delay = delay, Life = 0.7f, Speed = (380, 440), Drag = 3.5f, Size = 64, EndScale = 0.3f,
+                FacesFlight = true, Color = color,
             },
             new Particles("effects/spark", "effects/star")
             {
-                Burst = 30, Delay = delay, Life = (0.8f, 1.3f), Speed = (120, 520), Drag = 3.5f, Gravity = 90, Size = (12, 26), EndScale = 0.2f,
-                Colors = [color, Color.White],
+                Burst = 30, Delay = delay, Life = (0.8f, 1.3f), Speed = (120, 520), Drag = 3.5f, Gravity = 90, Size = (12, 26),
+                EndScale = 0.2f, Colors = [color, Color.White],
             });
     }
 

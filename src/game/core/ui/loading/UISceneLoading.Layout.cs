@@ -30,8 +30,8 @@ public sealed partial class UISceneLoading
         Panel("ui/dialog", 330, 330, AdPosition = Group()).At(-200, -50),
         Panel("ui/dialog", 330, 330, AdPosition1 = Group()).At(200, -50));
 
-    private static Animator Roller() => new Animator(new Clip("Paint", PaintTime).X("stroke", (0, -RollerTravel), (PaintTime, 0))).With(
-        Group(Pic("transition/paint").At(110, 0), Pic("transition/roller").At(970, 0)).Named("stroke"));
+    private static Animator Roller() => new Animator(new Clip("Paint", PaintTime).X("stroke", (0, -RollerTravel), (PaintTime, 0)))
+        .With(Group(Pic("transition/paint").At(110, 0), Pic("transition/roller").At(970, 0)).Named("stroke"));
 
     private static Animator Curtain() => new Animator(CurtainClosing(), CurtainOpening()).With(
         Group(CurtainHalf("left")),

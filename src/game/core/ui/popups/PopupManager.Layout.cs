@@ -17,8 +17,9 @@ public sealed partial class PopupManager
     protected override void Build() => Node.With(
         m_PopupList = new PopupList(),
         popupCanvas = Canvas.Create("Popups", Depths.Popups).With(
-            ParentPopupGroup = Group(
-                ObjBackBlocking = new Button(OnPressBlocker).Named("Backdrop").Stretched().And(new Fill(Color.Black)).Faded(0).Hidden().Node)
-                .Stretched(),
+            ParentPopupGroup = Group(ObjBackBlocking = Backdrop()).Stretched(),
             PopupPP = PopupPrivacyPolicy.Create().Hidden()));
+
+    private Node Backdrop() =>
+        new Button(OnPressBlocker).Named("Backdrop").Stretched().And(new Fill(Color.Black)).Faded(0).Hidden().Node;
 }

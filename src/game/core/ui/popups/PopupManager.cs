@@ -115,7 +115,8 @@ public sealed partial class PopupManager : MonoSingleton<PopupManager>
     /// <summary>Opens the starter pack if a level is being played while it is on offer.</summary>
     public bool TryOpenStarterPack(Action onClose)
     {
-        if (SceneControlManager.Instance.CurrentSceneType != SceneType.Game || !PlayerDataManager.Instance.IsStarterPackAvailable())
+        var isInLevel = SceneControlManager.Instance.CurrentSceneType == SceneType.Game;
+        if (!isInLevel || !PlayerDataManager.Instance.IsStarterPackAvailable())
             return false;
         var offer = Create(PopupType.PopupStarterPack);
         offer?.SetCloseEvent(onClose).BaseOpen();

@@ -15,7 +15,7 @@ public sealed partial class UIManager
         return character;
     }
 
-    /// <summary>Loops one of an expression's clips; number 0 picks one at random. An unknown expression changes nothing.</summary>
+    /// <summary>Loops one of an expression's clips, a random one for 0. An unknown expression changes nothing.</summary>
     public void SetMainCharAnimation(int charNo, Animator? skeleton, string? expression, int animationNo = 0)
     {
         var clip = expression switch

@@ -8,7 +8,8 @@ public sealed partial class UIManager
     private const float PunchSize = 0.3f;
 
     /// <summary>Makes coins jump between two viewport points of a canvas. The callback runs as each one lands.</summary>
-    public void ShowGetCoinEffectToTarget(bool isSoftCoin, int effectCount, Vector2 fromViewPointPosition, Vector2 toViewPointPosition,
+    public void ShowGetCoinEffectToTarget(
+        bool isSoftCoin, int effectCount, Vector2 fromViewPointPosition, Vector2 toViewPointPosition,
         Canvas targetCanvas, float jumpPower, Node? targetTweenObject, bool enableEndSound, Action? callBack)
     {
         var effects = isSoftCoin ? CurrencyEffects.SoftCoin : CurrencyEffects.Coin;

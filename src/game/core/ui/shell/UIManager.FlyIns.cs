@@ -25,7 +25,8 @@ public sealed partial class UIManager
 
     public void ShowGetSeasonEventCoinEffect(Node parentTransform, Vector2 offset, Action? callBack, int getSeasonEventCoin) =>
         StartFlyIn(parentTransform, offset, callBack, getSeasonEventCoin,
-            new(CurrencyEffects.SeasonCoin, updateSeasonEventCoin, ObjSeasonEventCoin, Vector2.Zero, PerCoin: 1, CountUpBase: 0.4f));
+            new(CurrencyEffects.SeasonCoin, updateSeasonEventCoin, ObjSeasonEventCoin, Vector2.Zero,
+                PerCoin: 1, CountUpBase: 0.4f));
 
     private void StartFlyIn(Node source, Vector2 offset, Action? callBack, int amount, Currency currency)
     {
@@ -41,10 +42,11 @@ public sealed partial class UIManager
         // The source may be closed while the coins fly; they then start from where it was last seen.
         var start = Screen.Size / 2;
         FollowSource();
-        source.Live()?.Add(currency.Effects.Burst(currency.BurstLife).At(Anchors.Center, offset.X, offset.Y)).Destroy(currency.BurstLife);
+        var (counter, burst) = (currency.Counter, currency.Effects.Burst(currency.BurstLife));
+        source.Live()?.Add(burst.At(source.Pivot, offset.X, offset.Y)).Destroy(currency.BurstLife);
         yield return Wait.Seconds(BurstWait);
-        if (currency.Counter.IsHeld)
-            currency.Counter.TweenTargetValue(currency.Counter.Balance, coins * CoinInterval + currency.CountUpBase, CountUpDelay);
+        if (counter.IsHeld)
+            counter.TweenTargetValue(counter.Balance, coins * CoinInterval + currency.CountUpBase, CountUpDelay);
         for (var i = 0; i < coins; i++)
         {
             FollowSource();
@@ -53,13 +55,13 @@ public sealed partial class UIManager
         }
         yield return Wait.Seconds(CoinFlightTime);
         giveBack();
-        currency.Counter.IsHeld = false;
+        counter.IsHeld = false;
         callBack?.Invoke();
 
         void FollowSource()
         {
-            if (source)
-                start = (Camera.Showing(source) ?? PopupManager.Instance.PopupCamera).WorldToScreen(source.ToWorld(offset.AsVector3()));
+            if (source && Camera.Showing(source) is { } camera)
+                start = camera.WorldToScreen(source.ToWorld(offset.AsVector3()));
         }
     }
 
@@ -92,7 +94,8 @@ public sealed partial class UIManager
         var (from, to) = (coin.LocalPosition, currency.Landing.AsVector3());
         var bend = new Vector3(ArcX, from.Y - ArcDrop, 0);
         SoundSFX.Play(SFXIndex.GetCoinStart);
-        Tween.Value(0, 1, CoinFlightTime, t => coin.LocalPosition = Utils.Bezier(t, from, bend, to), coin).Eased(Ease.Linear).OnComplete(() =>
+        var flight = Tween.Value(0, 1, CoinFlightTime, t => coin.LocalPosition = Utils.Bezier(t, from, bend, to), coin);
+        flight.Eased(Ease.Linear).OnComplete(() =>
         {
             coin.Destroy();
             SoundSFX.Play(SFXIndex.GetCoinEnd);

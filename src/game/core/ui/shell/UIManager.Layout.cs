@@ -49,7 +49,8 @@ public sealed partial class UIManager
     // Season coins land on their group's origin, so that lies under the icon. The counter hides its own parent.
     private Node SeasonCoins()
     {
-        var pill = TopBarLook.Pill(TopBarLook.Icon(SpriteSeasonEventCoinHalloween).And(new ChangeSpriteSeasonEventCoin()), TopBarLook.Plus());
+        var icon = TopBarLook.Icon(SpriteSeasonEventCoinHalloween).And(new ChangeSpriteSeasonEventCoin());
+        var pill = TopBarLook.Pill(icon, TopBarLook.Plus());
         ObjSeasonEventCoin = TopBarLook.Slot(
             Pressable(pill, updateSeasonEventCoin.OnPressButton).Named("TopBarSeasonCoins"),
             TopBarLook.Number().And(updateSeasonEventCoin));

@@ -49,7 +49,8 @@ public sealed partial class UIManager
 
     private static void CheckCountryCompleted(string countryCode)
     {
-        AdNetworkManager.Instance.LowTierInterstitialCountryAD = ContainsCountryList(countryCode, ServerDataTable.LowTierCountryList);
+        AdNetworkManager.Instance.LowTierInterstitialCountryAD =
+            ContainsCountryList(countryCode, ServerDataTable.LowTierCountryList);
         if (!ContainsCountryList(countryCode, ServerDataTable.KpCrossPromotionExceptionCountryList))
             KpCrossPromotion.Instance.LoadData();
     }

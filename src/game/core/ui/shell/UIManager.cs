@@ -119,9 +119,8 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
         }
     }
 
-    private static void AskToQuit() => PopupManager.Instance
-        .OpenCommonPopup(PopupType.PopupCommonYesNo, TextOf("POPUP_ANDROID_GAME_QUIT_TITLE"), TextOf("POPUP_ANDROID_GAME_QUIT_DESC"))?
-        .SetOKEvent(App.Quit);
+    private static void AskToQuit() => PopupManager.Instance.OpenCommonPopup(PopupType.PopupCommonYesNo,
+        TextOf("POPUP_ANDROID_GAME_QUIT_TITLE"), TextOf("POPUP_ANDROID_GAME_QUIT_DESC"))?.SetOKEvent(App.Quit);
 
     private static string TextOf(string key) => LocalizingStringManager.Instance.GetLangValue(key);
 }

@@ -19,5 +19,6 @@ public sealed class TweenPunchPosition : TweenPunch
         }
     }
 
-    public static TweenPunchPosition Begin(Node node, float duration, Vector3 pos) => Begin<TweenPunchPosition>(node, duration, pos);
+    public static TweenPunchPosition Begin(Node node, float duration, Vector3 pos) =>
+        Begin<TweenPunchPosition>(node, duration, pos);
 }

@@ -9,5 +9,6 @@ public sealed class TweenPunchScale : TweenPunch
 
     public override Vector3 value { get => new(Node.Scale, 1); set => Node.Scale = value.AsVector2(); }
 
-    public static TweenPunchScale Begin(Node node, float duration, Vector3 scale) => Begin<TweenPunchScale>(node, duration, scale);
+    public static TweenPunchScale Begin(Node node, float duration, Vector3 scale) =>
+        Begin<TweenPunchScale>(node, duration, scale);
 }

@@ -5,7 +5,11 @@ public sealed class UpdateSeasonEventCoin : CurrencyCounter
 {
     public override int Balance => PlayerDataManager.Instance.SeasonEventCoin;
 
-    public override bool IsHeld { get => UIManager.holdOnUpdateSeasonEventCoin; set => UIManager.holdOnUpdateSeasonEventCoin = value; }
+    public override bool IsHeld
+    {
+        get => UIManager.holdOnUpdateSeasonEventCoin;
+        set => UIManager.holdOnUpdateSeasonEventCoin = value;
+    }
 
     public void OnPressButton() => PopupManager.Instance.Create(PopupType.PopupSeasonEventShop)?.BaseOpen();
 
