@@ -1,0 +1,44 @@
+namespace Velmora.Tests;
+
+public sealed class ReportingTests
+{
+    [Fact]
+    public void Each_uncaught_exception_is_reported_once_in_ASCII() => Sandbox.Play(game =>
+    {
+        game.ReachTitle();
+        LogReporterToParse.instance.SetUserInfo("7", "Zoë");
+        Log.Error("Not an exception");
+        Log.Guard(() => throw new InvalidOperationException("first"));
+        Log.Guard(() => throw new InvalidOperationException("second"));
+        game.TakeFaults();
+        game.Step();
+
+        var reports = Sent.To("/1/classes/CrashReport");
+        Assert.Equal(["Exception InvalidOperationException: first", "Exception InvalidOperationException: second"],
+            reports.Select(report => $"{report["ExceptionLog"]}".Split('\n')[0]));
+        Assert.Equal(("Zo?", GlobalSetting.ConfigData.AppVersion), ($"{reports[0]["UserName"]}", $"{reports[0]["AppVersion"]}"));
+        Assert.Contains("second", DataFolder.ReadText(ServiceRecord.Crashes.Path));
+    });
+
+    [Fact]
+    public void Milestones_are_posted_field_for_field()
+    {
+        using var server = new LoopbackServer(_ => LoopbackServer.Response(""));
+        using var sandbox = new Sandbox();
+        PlayAgainst(sandbox, server.Url);
+
+        var id = File.ReadAllText(Path.Combine(sandbox.Folder, "device-id.txt"));
+        var common = $$"""{"token":"abc","device_id":"{{id}}","custom_user_id":"{{id}}",""";
+        Assert.Equal(
+        [
+            common + """ "event_name":"progress","event_params":{"step":0}}""".Trim(),
+            common + """ "event_name":"user_engagement","event_params":""}""".Trim(),
+        ], server.Received.Select(request => request.Body).Order());
+
+        static void PlayAgainst(Sandbox sandbox, string url) => sandbox.Run(game =>
+        {
+            game.ReachTitle(new() { Settings = $$"""{ "appEvents": { "url": "{{url}}", "token": "abc" } }""" });
+            game.PassUntil(() => !Web.IsWaiting);
+        });
+    }
+}

@@ -1,0 +1,132 @@
+using static Velmora.Game.Services.AppEventManager;
+
+namespace Velmora.Tests;
+
+public sealed class VideoAdTests
+{
+    private static AdNetworkManager Ads => AdNetworkManager.Instance;
+
+    [Fact]
+    public void A_video_pays_once_when_watched_and_never_when_left() => Sandbox.Play(game =>
+    {
+        game.ReachTitle();
+        var paid = 0;
+        Action[] endings = [() => game.Click("HOUSE_AD_SKIP"), () => game.Click("Close"), game.Back, () => game.Pass(5)];
+        foreach (var end in endings)
+        {
+            Assert.Equal(0, paid);
+            game.PassUntil(Ads.IsRewardedVideoReady);
+            Ads.ShowRewardAVIAd(_ => paid++);
+            game.Pass(4.5f);
+            Assert.False(Ads.IsRewardedVideoReady());
+            end();
+            game.Pass(6);
+            Assert.False(UIManager.Instance.IsModalLoading);
+            Assert.Equal((1f, PopupType.PopupNone), (Clock.Scale, PopupManager.Instance.CurrentPopupType));
+        }
+
+        Assert.Equal(1, paid);
+        Assert.Equal(["""{"type":"rewarded"}"""], Impressions);
+    });
+
+    [Fact]
+    public void A_video_that_is_not_loaded_is_waited_for() => Sandbox.Play(game =>
+    {
+        game.ReachTitle(new() { Offline = true });
+        var paid = 0;
+        Ads.ShowRewardAVIAd(_ => paid++);
+        game.Pass(30);
+        Assert.Equal((PopupType.PopupAdLoading, 0), (PopupManager.Instance.CurrentPopupType, paid));
+
+        Device.IsOnline = true;
+        game.PassUntil(() => paid == 1);
+    });
+
+    [Fact]
+    public void A_video_that_cannot_be_shown_lifts_the_overlay_and_pays_nothing() => Sandbox.Play(game =>
+    {
+        game.ReachTitleWithBrokenServices();
+        Ads.ShowRewardAVIAd(_ => Assert.Fail("Nothing was watched."));
+        Assert.True(UIManager.Instance.IsModalLoading);
+        game.Step(2);
+        Assert.False(UIManager.Instance.IsModalLoading);
+    });
+
+    [Fact]
+    public void Failed_loads_are_retried_after_doubling_delays_until_one_succeeds() => Sandbox.Play(game =>
+    {
+        var video = game.ReachTitleWithBrokenServices().Rewarded;
+        Assert.Equal([2, 4, 8], [SecondsToRetry(), SecondsToRetry(), SecondsToRetry()]);
+        video.EndLoad(succeeded: true);
+        Assert.Equal(2, SecondsToRetry());
+
+        double SecondsToRetry()
+        {
+            var (start, loads) = (Clock.Time, video.LoadCount);
+            video.EndLoad(succeeded: false);
+            game.PassUntil(() => video.LoadCount > loads);
+            return Math.Round(Clock.Time - start);
+        }
+    });
+
+    // Bands start above levels 10, 20 and 30 with an ad every 4, 3 and 2 exits; the low tier above 15, with one every 2.
+    [Theory]
+    [InlineData(10, false, false, 0, "......")]
+    [InlineData(11, false, false, 0, "...A..")]
+    [InlineData(20, false, false, 9, "...A..")]
+    [InlineData(21, false, false, 9, "..A..A")]
+    [InlineData(31, false, false, 0, ".A.A.A")]
+    [InlineData(31, false, false, 9, "AAAAAA")]
+    [InlineData(31, false, true, 9, "......")]
+    [InlineData(15, true, false, 9, "...A..")]
+    [InlineData(16, true, true, 0, ".A.A.A")]
+    [InlineData(16, true, true, 9, "AAAAAA")]
+    public void Interstitials_follow_the_bands(int level, bool isLowTier, bool hasPaid, int secondsPerLevel, string expected) =>
+        Sandbox.Play(game =>
+        {
+            game.ReachTitle();
+            (ServerDataTable.InterstitialAdGameLevelStep1, ServerDataTable.InterstitialAdGameClearCountStep1) = (10, 4);
+            (ServerDataTable.InterstitialAdGameLevelStep2, ServerDataTable.InterstitialAdGameClearCountStep2) = (20, 3);
+            (ServerDataTable.InterstitialAdGameLevelStep3, ServerDataTable.InterstitialAdGameClearCountStep3) = (30, 2);
+            ServerDataTable.LowTierCountryInterstitialAdGameLevel = 15;
+            ServerDataTable.LowTierCountryInterstitialAdGameClearCount = 2;
+            ServerDataTable.InterstitialAdTimeIntervalSec = ServerDataTable.LowTierCountryInterstitialAdTimeIntervalSec = 8;
+            (PlayerDataManager.Instance.CurrentLevelNo, PlayerDataManager.Instance.PayCount) = (level, hasPaid ? 1 : 0);
+            Ads.LowTierInterstitialCountryAD = isLowTier;
+
+            var exits = string.Concat(expected.Select(_ =>
+            {
+                for (var step = 0; step < secondsPerLevel * Clock.StepsPerSecond; step++)
+                    Ads.UpdateAdTime();
+                return Ads.ShowInterstitialAdAtGameOut(AdAccessedBy.Game_Clear) ? 'A' : '.';
+            }));
+
+            // Only the first found an ad loaded, yet all are reported.
+            var due = expected.Count('A');
+            Assert.Equal(expected, exits);
+            Assert.Equal(Math.Min(due, 1), Stage.FindAll<StandInSheet>().Count);
+            Assert.Equal(Enumerable.Repeat("Game Clear", due), Sent.Values("INTERSTITIAL_AD_WATCHING_M", "ACCESSED_BY"));
+            Assert.Equal(Enumerable.Repeat("""{"type":"interstitial"}""", due), Impressions);
+        });
+
+    [Fact]
+    public void An_interstitial_outlives_a_scene_change_and_keeps_the_back_key_from_the_game() => Sandbox.Play(game =>
+    {
+        game.ReachTitle();
+        Ads.ShowInterstitialAdAtGameOut(AdAccessedBy.Game_Exit, force: true);
+        SceneControlManager.Instance.LoadScene(SceneType.Lobby, SceneChangeEffect.Color, Color.Clear);
+        game.Pass(0.2f);
+        Assert.True(Input.IsLocked);
+        Assert.NotNull(game.Reachable("HOUSE_AD_CONTINUE"));
+
+        game.Pass(5);
+        var popup = PopupManager.Instance.CurrentPopup;
+        game.Back();
+        game.Pass(1);
+        Assert.Empty(Stage.FindAll<StandInSheet>());
+        Assert.Same(popup, PopupManager.Instance.CurrentPopup);
+    });
+
+    private static IEnumerable<string> Impressions => Sent.To("/index.php")
+        .Where(sent => $"{sent["event_name"]}" == "ad_impression").Select(sent => Json.Write(sent["event_params"]!));
+}
