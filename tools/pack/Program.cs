@@ -12,6 +12,7 @@ try
     var output = new PackedFolder(outputFolder);
     BuildStamp.Pack(output);
     TablePacker.Pack(contentFolder, output);
+    EpisodePacker.Pack(contentFolder, output);
     output.RemoveStaleFiles();
     return 0;
 }

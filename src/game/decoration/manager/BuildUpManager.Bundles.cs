@@ -32,7 +32,7 @@ public sealed partial class BuildUpManager
 
     public static void OpenConnectionLost() => PopupManager.Instance.Create(PopupType.PopupConnectionLost)?.BaseOpen();
 
-    public void UnloadCachedBundle()
+    public static void UnloadCachedBundle()
     {
         if (cachedAssetbundle is null)
             return;

@@ -28,8 +28,7 @@ public abstract partial class EpisodePage : Component
             return;
         TextTitle.Text = row.GetLocalizedTitle();
         TextDesc.Text = row.GetLocalizedDesc();
-        BuildUpManager.LoadEpisodeImage(Portrait.ImageBG, episode, DownloadEpisodeImageType.TitleImage);
-        BuildUpManager.LoadEpisodeImage(Portrait.ImageChar, episode, DownloadEpisodeImageType.CharImage);
+        Portrait.Show(episode);
     }
 
     public virtual void SetComingSoon(Picture client, Picture bg)

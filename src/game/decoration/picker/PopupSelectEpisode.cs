@@ -29,6 +29,7 @@ public sealed partial class PopupSelectEpisode : Popup
         if (Player.CurrentEventEpisodeNo > 0 && BuildUpManager.GetEventEpisodeCount() > 0)
         {
             AddEventPages();
+            titleRibbon.SetActive(false);
             var tabs = EpisodeToggleGroup.Node;
             tabs.MoveAnchoredY(tabs.AnchoredPosition.Y, 0.4f);
             tabs.AnchoredPosition = tabs.AnchoredPosition with { Y = TabsDropHeight };
@@ -62,7 +63,6 @@ public sealed partial class PopupSelectEpisode : Popup
 
     private void OnValueChangedEventEpisodeType(bool enabled) => ShowTab(scrollSnapEvent, SelectEpisodeType.Event, enabled);
 
-    // The other tab is moved away rather than switched off, so that a download on one of its pages goes on.
     private static void ShowTab(EpisodePager view, SelectEpisodeType tab, bool enabled)
     {
         view.At(0, enabled ? 0 : -OffScreen);

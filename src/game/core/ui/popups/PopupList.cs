@@ -9,6 +9,11 @@ public sealed class PopupList : Component
         [PopupType.PopupCommonInfo] = Of<PopupCommonInfo>,
         [PopupType.PopupConnectionLost] = Of<PopupConnectionLost>,
         [PopupType.PopupRewardItems] = Of<PopupRewardItems>,
+        [PopupType.PopupEpisodeDialog] = Of<PopupDialog>,
+        [PopupType.PopupSelectEpisode] = Of<PopupSelectEpisode>,
+        [PopupType.PopupRating] = Of<PopupRating>,
+        [PopupType.PopupEventEpisodeInfoEnter] = Of<PopupEventEpisodeInfoEnter>,
+        [PopupType.PopupEventEpisodeInfoExpired] = Of<PopupEventEpisodeInfo>,
         [PopupType.PopupAdLoading] = Of<PopupAdLoading>,
         [PopupType.PopupCrossPromotion] = Of<PopupCrossPromotion>,
     };
