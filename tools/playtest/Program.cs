@@ -8,5 +8,6 @@ public static class Program
     {
         ShotsVerb.Create(),
         LevelsVerb.Create(),
+        BoardsVerb.Create(),
     }.Parse(arguments).Invoke();
 }

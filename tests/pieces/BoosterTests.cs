@@ -1,0 +1,136 @@
+using static Velmora.Game.Level.Booster.BoosterType;
+using static Velmora.Tests.LevelScripts;
+using static Velmora.Tests.PieceScripts;
+
+namespace Velmora.Tests;
+
+public class BoosterTests
+{
+    private static PlayerDataManager Player => PlayerDataManager.Instance;
+
+    private static bool IsArmed => Stage.FindAll<Booster>().Exists(booster => booster.onSelect);
+
+    [Fact]
+    public void AnAimedBoosterClearsItsCells_ForOneOfItsCountAndNoMove() => Sandbox.Play(game =>
+    {
+        (Booster.BoosterType Type, Func<BoardPosition, bool> Cleared)[] cases =
+            [(Hammer, at => at is (2, 3)), (HBomb, at => at.y == 3), (VBomb, at => at.x == 2), (CandyPack, _ => true)];
+        foreach (var (type, cleared) in cases)
+        {
+            var level = game.PlayFixed("");
+            Use(game, type, "23");
+            Assert.Equal((type, Cells(cleared), 1, 30, false), (type, Holes(), Owned(type), level.MoveCount, IsArmed));
+        }
+    });
+
+    [Fact]
+    public void WhatABoosterCannotCrushIsStillInItsCellAfterwards() => Sandbox.Play(game =>
+    {
+        foreach (var type in new[] { CandyPack, HBomb })
+            foreach (var cell in new[] { "N0D", "N0O", "r:O1" })
+            {
+                game.PlayFixed($"23={cell}");
+                var chip = ChipAt("23");
+                Use(game, type, "23");
+                Assert.Equal((type, cell, chip, null), (type, cell, ChipAt("23"), BlockAt("23")));
+            }
+    });
+
+    [Fact]
+    public void TheHammerMissesWhatItCannotBreak_AndSilencesBagsAndSlime() => Sandbox.Play(game =>
+    {
+        game.PlayFixed("00=O6 80=O9 20=N0D 30=O5 40=O13.1:2");
+        Use(game, Hammer, "00");
+        Use(game, Hammer, "80");
+        var covers = CellsWith<ChipCover>();
+        game.SkipTurn();
+        game.SkipTurn();
+        Assert.Equal(covers, CellsWith<ChipCover>());
+
+        game.Aim(Hammer, new(0, 0));
+        Assert.All(["20", "30", "40"], cell => game.Click(Session.ScreenPointOf(StillBoard.At(cell))));
+        game.Pass(1);
+        Assert.Equal((true, 1), (IsArmed, Owned(Hammer)));
+    });
+
+    [Fact]
+    public void ACancelledAimSpendsNothing() => Sandbox.Play(game =>
+    {
+        Action[] cancels = [() => game.Click(nameof(HBomb)), () => game.Click(Session.ScreenPointOf(new BoardPosition(0, 0))), game.Back];
+        foreach (var cancel in cancels)
+        {
+            game.PlayFixed("00=N0W");
+            game.Stock(HBomb, 1);
+            game.Click(nameof(HBomb));
+            game.Pass(0.3f);
+            Assert.True(IsArmed);
+            cancel();
+            game.Pass(0.6f);
+            Assert.Null(PopupManager.Instance.CurrentPopup);
+            game.Click(Session.ScreenPointOf(new BoardPosition(4, 4)));
+            game.Pass(1);
+            Assert.Equal((false, 1, ""), (IsArmed || CPanelGameUI.Instance.isPlayingBoosterItem, Owned(HBomb), Holes()));
+        }
+    });
+
+    [Fact]
+    public void NoBoosterArmsBetweenThePassesOfATurn() => Sandbox.Play(game =>
+    {
+        var level = game.PlayFixed("00=O4 80=O9");
+        game.Stock(Hammer, 1);
+        var hammer = Stage.FindAll<BoosterMagicHammer>()[0];
+        for (level.TurnEnd(); !level.isTurnResultEnd; game.Step())
+            Assert.False(hammer.CheckEnableBooster(false));
+    });
+
+    [Fact]
+    public void TheShuffleIsBoughtAndUsedInOnePress_AndKeptWhenItChangesNothing() => Sandbox.Play(game =>
+    {
+        var level = game.Start().Play(new(StillBoard.With(Match)));
+        game.Stock(Shuffle, 0);
+        Player.SetCoin(12);
+        game.Click(nameof(Shuffle));
+        game.Pass(3);
+        Assert.Equal((true, 0, 2), (level.DidBoosterShuffle, Owned(Shuffle), Player.Coin));
+
+        // The only move is a pair, and the plain chips can only ever match at once or not at all.
+        game.Play(new("rB rB O5 O5 O5") { Refills = false });
+        game.Stock(Shuffle, 1);
+        game.Click(nameof(Shuffle));
+        game.Pass(3);
+        Assert.Equal((1, true), (Owned(Shuffle), ControlAssistant.AcceptsMove));
+    });
+
+    [Fact]
+    public void WithNoneOwnedAPressOffersTheBooster_IfOnline() => Sandbox.Play(game =>
+    {
+        game.PlayFixed("");
+        game.Stock(Hammer, 0);
+        game.Click(nameof(Hammer));
+        Assert.Equal((PopupType.PopupConnectionLost, false), (PopupManager.Instance.CurrentPopupType, IsArmed));
+    });
+
+    [Fact]
+    public void AToggleBuysItsBoosterWhenNoneIsOwned_AndMarkingSpendsNothing() => Sandbox.Play(game =>
+    {
+        game.PlayFixed("");
+        CPanelGameUI.Instance.Node.Add(PreBooster.Template(PreSimpleBomb));
+        game.Stock(PreSimpleBomb, 0);
+        Player.SetCoin(30);
+        foreach (var marked in new[] { true, false, true })
+        {
+            game.Click(nameof(PreSimpleBomb));
+            Assert.Equal((marked, 1, 10), (Player.runPreBooster[2], Owned(PreSimpleBomb), Player.Coin));
+        }
+    });
+
+    private static int Owned(Booster.BoosterType type) => Player.BoosterCount[(int)type];
+
+    private static void Use(Session game, Booster.BoosterType type, string cell)
+    {
+        game.Stock(type, 2);
+        game.Aim(type, StillBoard.At(cell));
+        game.PassUntil(() => Owned(type) == 1);
+        game.Settle();
+    }
+}
