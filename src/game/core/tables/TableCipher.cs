@@ -4,7 +4,7 @@ using System.Text;
 namespace Velmora.Game.Core;
 
 /// <summary>The format of a table copy: AES-256 in ECB mode, as Base64. The tool that packs the tables shares this file.</summary>
-internal static class TableCipher
+public static class TableCipher
 {
     private static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 

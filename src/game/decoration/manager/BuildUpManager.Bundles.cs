@@ -32,7 +32,7 @@ public sealed partial class BuildUpManager
 
     public static void OpenConnectionLost() => PopupManager.Instance.Create(PopupType.PopupConnectionLost)?.BaseOpen();
 
-    public static void UnloadCachedBundle()
+    public void UnloadCachedBundle()
     {
         if (cachedAssetbundle is null)
             return;
