@@ -136,7 +136,7 @@ public class BlockerTests
         {
             game.Play(new(StillBoard.With($"{SpareMove} 34=r 54=r 45=rV 47={chip} 40=o:BDE")) { Mode = mode, Goals = $"{chip}:2", Refills = false });
             foreach (var cell in BoardManager.main.Cells.Where(cell => cell.x != 4))
-                cell.DropLock = true;
+                cell.SetDropLock(true);
             game.Move();
             game.Pass(2);
             Assert.Equal(1, Missing(goal));

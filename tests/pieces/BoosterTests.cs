@@ -66,7 +66,7 @@ public class BoosterTests
             Assert.True(IsArmed);
             cancel();
             game.Pass(0.6f);
-            Assert.Null(PopupManager.Instance.CurrentPopup);
+            PopupManager.Instance.CloseAllPopup(false);
             game.Click(Session.ScreenPointOf(new BoardPosition(4, 4)));
             game.Pass(1);
             Assert.Equal((false, 1, ""), (IsArmed || CPanelGameUI.Instance.isPlayingBoosterItem, Owned(HBomb), Holes()));

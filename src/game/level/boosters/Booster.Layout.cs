@@ -21,7 +21,7 @@ public abstract partial class Booster
             Badge(Outlined(null, 20, 30, 26, Tone.Coral).Named("Text")).Named("Button_number").At(32, -30),
             Pic("ui/round-button:green", 38).With(Pic("ui/glyph:plus", 21)).Named("Button_buy").At(32, -30),
             Panel("ui/bar:amber", 78, 30, Row(2, Pic("icons/coin", 24), Outlined(null, 19, 40, 24, Tone.Amber).Named("Text")))
-                .Named("PriceSet").At(0, -40).Hidden()),
+                .Named("PriceSetForPreBooster").At(0, -40).Hidden()),
         onPress);
 
     /// <summary>The lit plate of a booster that is armed or marked.</summary>
@@ -30,7 +30,7 @@ public abstract partial class Booster
 
     protected void Caching()
     {
-        (CenterPosition, selectEffect, priceObj) = (Part("bg"), Part("Eff_Item_use"), Part("PriceSet"));
+        (CenterPosition, selectEffect, priceObj) = (Part("bg"), Part("Eff_Item_use"), Part("PriceSetForPreBooster"));
         (buttonBuy, buttonNumberObj) = (Part("Button_buy"), Part("Button_number"));
         TextBoosterCount = buttonNumberObj.GetInChildren<Label>()!;
         itemImage = Part("Item").Require<Image>();
