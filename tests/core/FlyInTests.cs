@@ -67,7 +67,6 @@ public sealed class FlyInTests
         var first = RewardPopup();
         first.Open(ServerItemIndex.BoosterHammer, 2, enalbeRewardVideoAD: true);
         game.Click("POPUP_REWARD_DOUBLE");
-        game.Click("Close");
         game.PassUntil(() => !first && game.Reachable("POPUP_REWARD_CLAIM") is not null);
 
         Assert.Equal(hammers + 2, Player.BoosterCount[0]);
