@@ -59,6 +59,28 @@ public sealed class UtilsTests
     public void A_version_is_three_numbers(string text, int? number) => Assert.Equal(number, Utils.ParseVersionNumber(text));
 
     [Fact]
+    public void A_wait_starts_over_whenever_its_condition_fails() => Sandbox.Play(game =>
+    {
+        game.StartEngine();
+        var wait = SecondRunner.Run(Utils.WaitFor(() => Clock.Step != 5, 0.11f));
+        game.PassUntil(() => wait.IsDone);
+
+        // Steps 6 to 12 are the seven that pass 0.11 s; it ends on the next.
+        Assert.Equal(13, Clock.Step);
+    });
+
+    [Fact]
+    public void A_thrown_item_points_the_way_that_it_flies() => Sandbox.Play(game =>
+    {
+        game.StartEngine();
+        var item = Stage.Add(new Node { Rotation = 30 }).Add(new Node());
+        SecondRunner.Run(Utils.LookAtTarget(item, 1));
+        item.Position += Vector3.UnitX;
+        game.Step(2);
+        Assert.Equal(-90, item.WorldRotation, 0.01);
+    });
+
+    [Fact]
     public void Json_takes_quoted_numbers_and_nulls_but_not_damage()
     {
         var board = Json.Read<PacketGameMapData>("""{"gid": "7", "moving": null, "unknown": 1}""")!;

@@ -22,6 +22,9 @@ public sealed class LoopbackServer : IDisposable
 
     public string Url { get; }
 
+    /// <summary>The settings that make this the game server.</summary>
+    public string AsGameServer => $$"""{"gameServer": {"url": "{{Url}}velmora/"} }""";
+
     public ConcurrentQueue<Request> Received { get; } = [];
 
     /// <summary>A whole response, or with <paramref name="missingBytes"/> one that promises more than it holds.</summary>
