@@ -26,7 +26,8 @@ public sealed class GameServerClientTests
     [InlineData(0, 200, "<html>", null)]
     [InlineData(1, 200, "", null)]
     [InlineData(1, 200, Record, null)]
-    public void The_handler_gets_whatever_record_can_be_decoded(int zip, int status, string body, int? order) => Sandbox.Play(game =>
+    public void The_handler_gets_whatever_record_can_be_decoded(
+        int zip, int status, string body, int? order) => Sandbox.Play(game =>
     {
         using var server = Start(game, _ => LoopbackServer.Response(body, status));
         Assert.Equal([order], Answers(game, new() { zip = zip }));

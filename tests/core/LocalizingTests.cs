@@ -6,7 +6,8 @@ public sealed class LocalizingTests
     [InlineData("zh", "Japanese", 0)]
     [InlineData("kr", "Korean", 4)]
     [InlineData("de", "Default", 0)]
-    public void A_label_gets_the_font_of_the_language_and_keeps_its_text_when_the_key_is_unknown(string language, string font, int lift) =>
+    public void A_label_gets_the_font_of_the_language_and_keeps_its_text_when_the_key_is_unknown(
+        string language, string font, int lift) =>
         Sandbox.Play(game =>
         {
             game.StartEngine(new() { Language = language });

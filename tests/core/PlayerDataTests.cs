@@ -109,7 +109,8 @@ public sealed class PlayerDataTests
             Assert.Equal((true, capacity), (Player.IsEnablePiggyBank(), Player.PiggyBankJewel));
         }
         Player.IncreasePiggyBankStep();
-        Assert.Equal((false, false, 400), (Player.IsEnablePiggyBank(), Player.IsPiggyBankFull(), Player.GetCurrentPiggyBankMaxJewel()));
+        Assert.Equal((false, false, 400),
+            (Player.IsEnablePiggyBank(), Player.IsPiggyBankFull(), Player.GetCurrentPiggyBankMaxJewel()));
     });
 
     [Fact]

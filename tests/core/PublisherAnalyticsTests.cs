@@ -13,7 +13,8 @@ public sealed class PublisherAnalyticsTests
         sandbox.Run(game =>
         {
             Start(game, HttpStatusCode.InternalServerError);
-            DarvoAnalyticsManager.Instance.LogEvent("WON", [new("A", 1.23456789), new("B", true), new("C", null), new("D", float.NaN)]);
+            DarvoAnalyticsManager.Instance.LogEvent("WON",
+                [new("A", 1.23456789), new("B", true), new("C", null), new("D", float.NaN)]);
             game.Step();
             game.Kill();
         });

@@ -43,7 +43,8 @@ public sealed class TableCheckTests
             game.Start();
             DataFolder.Delete("backend/requests.jsonl");
             game.PassUntil(() => GameDataLoadManager.IsDone);
-            var download = File.ReadLines(DataFolder.PathOf("backend/requests.jsonl")).SingleOrDefault(line => line.Contains("get_spec_data\""));
+            var download = File.ReadLines(DataFolder.PathOf("backend/requests.jsonl"))
+                .SingleOrDefault(line => line.Contains("get_spec_data\""));
             return download is null ? "" : Utils.JsonToDict(download)["fields"].GetProperty("data").ToString();
         }
     }
@@ -66,7 +67,8 @@ public sealed class TableCheckTests
             using var server = new LoopbackServer(request => (fault, request.Path.EndsWith("_version")) switch
             {
                 ("hangs", _) => null,
-                ("answers nulls", true) => LoopbackServer.Response("""{"data": {"spec_data_version": [null, {"table_name": null}]}}"""),
+                ("answers nulls", true) =>
+                    LoopbackServer.Response("""{"data": {"spec_data_version": [null, {"table_name": null}]}}"""),
                 (_, true) => LoopbackServer.Response(Versions),
                 ("hangs on the download", _) => null,
                 ("cuts the download short", _) => LoopbackServer.Response(Options, missingBytes: 100),
@@ -81,7 +83,8 @@ public sealed class TableCheckTests
         });
         Assert.Equal(copies, Copies(sandbox.Folder));
 
-        static string[] Copies(string folder) => [.. Directory.GetFiles(Path.Combine(folder, "table")).Order().Select(File.ReadAllText)];
+        static string[] Copies(string folder) =>
+            [.. Directory.GetFiles(Path.Combine(folder, "table")).Order().Select(File.ReadAllText)];
     }
 
     [Theory]
@@ -108,7 +111,8 @@ public sealed class TableCheckTests
     [Fact]
     public void New_levels_move_the_player_on_and_a_table_that_did_not_come_is_asked_for_again() => Sandbox.Play(game =>
     {
-        using var server = new LoopbackServer(request => LoopbackServer.Response(request.Path.EndsWith("_version") ? Versions : Options));
+        using var server = new LoopbackServer(request =>
+            LoopbackServer.Response(request.Path.EndsWith("_version") ? Versions : Options));
         game.Start(new()
         {
             Settings = server.AsGameServer,
@@ -138,7 +142,8 @@ public sealed class TableCheckTests
 
         GameDataLoadManager.Instance.RefreshCheckData();
         game.PassUntil(() => game.Shows("New episodes have been updated."));
-        Assert.Equal((2, false, 1), (Prefs.GetInt("CurrentEpisode"), Prefs.GetBool("AllClearedEpisode"), Player.PlayingEpisodeNo));
+        Assert.Equal((2, false, 1),
+            (Prefs.GetInt("CurrentEpisode"), Prefs.GetBool("AllClearedEpisode"), Player.PlayingEpisodeNo));
 
         PopupManager.Instance.CurrentPopup!.OnEventOK();
         game.PassUntil(() => PopupManager.Instance.CurrentPopupType == PopupType.PopupSelectEpisode);

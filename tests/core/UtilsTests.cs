@@ -10,7 +10,8 @@ public sealed class UtilsTests
         foreach (var side in Utils.allSides)
         {
             var mirror = Utils.MirrorSide(side);
-            Assert.Equal((-Utils.SideOffsetX(side), -Utils.SideOffsetY(side)), (Utils.SideOffsetX(mirror), Utils.SideOffsetY(mirror)));
+            Assert.Equal((-Utils.SideOffsetX(side), -Utils.SideOffsetY(side)),
+                (Utils.SideOffsetX(mirror), Utils.SideOffsetY(mirror)));
         }
         Assert.Equal([(0, 1), (0, -1), (1, 0), (-1, 0), (-1, 1), (1, 1), (1, -1), (-1, -1)],
             Utils.allSides.Select(side => (Utils.SideOffsetX(side), Utils.SideOffsetY(side))));

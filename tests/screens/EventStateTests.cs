@@ -10,12 +10,14 @@ public sealed class EventStateTests
     [InlineData("2025-11-01 23:59", "TitleHalloween", "MainChar_2_Halloween", "00:01:00")]
     [InlineData("2025-11-02 00:00", "Title", "MainChar_2", "00:00:00")]
     [InlineData("2021-08-26 00:00", "Title_1stHappyAnniversary", "MainChar_2", "00:00:00")]
-    public void The_calendar_decides_the_title_and_the_costume(string now, string title, string costume, string left) => Sandbox.Play(game =>
+    public void The_calendar_decides_the_title_and_the_costume(
+        string now, string title, string costume, string left) => Sandbox.Play(game =>
     {
         game.StartEngine(new() { Now = DateTime.Parse(now) });
         Anniversary.Load();
         Assert.Equal((title, costume, left),
-            (SeasonEventData.GetSeasonEventTitleSceneName(), SeasonEventData.GetSpawnedMainCharName(2), SeasonEventData.GetRemainTime()));
+            (SeasonEventData.GetSeasonEventTitleSceneName(), SeasonEventData.GetSpawnedMainCharName(2),
+                SeasonEventData.GetRemainTime()));
     });
 
     [Fact]
@@ -34,7 +36,8 @@ public sealed class EventStateTests
             for (var loss = 0; loss < 3; loss++)
                 SeasonEventData.DecreaseSeasonEventCoin();
             Assert.Equal("Halloween: win this level to earn 1 x Pumpkin Coin!",
-                LocalizingStringManager.Instance.GetLangValue("SEASONAL_EVENT_GAME_START_DESC", LocalizingConvertType.SeasonEvent));
+                LocalizingStringManager.Instance.GetLangValue("SEASONAL_EVENT_GAME_START_DESC",
+                    LocalizingConvertType.SeasonEvent));
         });
         foreach (var (day, coins, bought) in new[] { (1, 9, true), (2, 0, false) })
         {

@@ -10,7 +10,8 @@ public sealed class LocalBackendTests
     public void It_sends_the_tables_that_are_named_and_gzips_them_when_asked() => Sandbox.Play(game =>
     {
         Start(game);
-        var reply = Answer(game, Web.PostForm(GameServer + "spec/get_spec_data", [new("data", "option,nonsense"), new("zip", "1")]));
+        var reply = Answer(game,
+            Web.PostForm(GameServer + "spec/get_spec_data", [new("data", "option,nonsense"), new("zip", "1")]));
 
         var text = new StreamReader(new GZipStream(new MemoryStream(reply.Bytes), CompressionMode.Decompress)).ReadToEnd();
         var tables = Json.Read<ResPacketLoadGameTable>(text)!.data!;
@@ -38,7 +39,8 @@ public sealed class LocalBackendTests
         Directory.Delete(DataFolder.PathOf("backend"), recursive: true);
         Assert.True(Versions()["game"] > edited["game"]);
 
-        static Dictionary<string, int> Versions() => ServedTables.Versions().ToDictionary(row => row.table_name, row => row.table_version);
+        static Dictionary<string, int> Versions() =>
+            ServedTables.Versions().ToDictionary(row => row.table_name, row => row.table_version);
     });
 
     [Fact]

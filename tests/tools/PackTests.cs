@@ -22,9 +22,11 @@ public sealed class PackTests : IDisposable
 
         var tables = new SourceTables(content);
 
-        Assert.Equal(["SESSION_TIME_MINUTE 10", "MAX_LEVEL 2", "MAX_EPISODE 1"], Cells(tables.Options, "option_id", "option_value"));
+        Assert.Equal(["SESSION_TIME_MINUTE 10", "MAX_LEVEL 2", "MAX_EPISODE 1"],
+            Cells(tables.Options, "option_id", "option_value"));
         Assert.Equal([10001], tables.EventEpisodes.Keys);
-        Assert.Equal(["10001 -2 1 a", "10001 -2 2 b", "10001 3 1 c"], Cells(tables.Dialog, "episode", "object_idx", "sequence", "en"));
+        Assert.Equal(["10001 -2 1 a", "10001 -2 2 b", "10001 3 1 c"],
+            Cells(tables.Dialog, "episode", "object_idx", "sequence", "en"));
     }
 
     [Fact]

@@ -6,11 +6,13 @@ namespace Velmora.Pack;
 /// <summary>Reads the hand-written JSON of the content folder; every complaint names the file.</summary>
 public static class SourceFile
 {
+    private static readonly JsonDocumentOptions options =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowDuplicateProperties = false };
+
     public static JsonObject Read(string path)
     {
         try
         {
-            var options = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowDuplicateProperties = false };
             return JsonNode.Parse(File.ReadAllText(path), documentOptions: options) as JsonObject
                 ?? throw Fault(path, "it must hold a JSON object");
         }

@@ -7,7 +7,7 @@ public static class BackendFiles
 {
     private static readonly JsonSerializerOptions readable = new(Json.Options) { WriteIndented = true };
 
-    /// <summary>The full path of a file or folder; a path that is already full stays as it is. Never pass it a request's text.</summary>
+    /// <summary>The full path of a file or folder; a full path stays as it is, so never pass a request's text.</summary>
     public static string PathOf(string name) => Path.Combine(DataFolder.PathOf("backend"), name);
 
     /// <summary>The file's content; null when it is missing or damaged.</summary>

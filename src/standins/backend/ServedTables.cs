@@ -41,7 +41,7 @@ public static class ServedTables
         return levels;
     }
 
-    /// <summary>The version of each table. It rises whenever the rows differ from those last seen, whoever changed them.</summary>
+    /// <summary>The version of each table. It rises whenever the rows differ from those last seen.</summary>
     public static PacketDataTableVersion[] Versions()
     {
         var known = BackendFiles.Read<Dictionary<string, Stamp?>>(VersionsFile) ?? [];
@@ -78,7 +78,8 @@ public static class ServedTables
 
     private static TRow[] Shipped<TRow>(string table) => Json.Read<TRow[]>(Content.ReadText($"server/tables/{table}.json")) ?? [];
 
-    private static string HashOf(object rows) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Json.Write(rows))));
+    private static string HashOf(object rows) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Json.Write(rows))));
 
     private sealed record Stamp(int version, string hash);
 }

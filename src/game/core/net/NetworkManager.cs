@@ -28,7 +28,7 @@ public sealed class NetworkManager : MonoSingleton<NetworkManager>
 
     public string GetPacketKey() => EncryptOn ? packetKey : "";
 
-    /// <summary>Sends a command. Offline it is dropped instead, with all that are in flight, and none of their handlers runs.</summary>
+    /// <summary>Sends a command. Offline it is dropped, with all those in flight, and none of their handlers runs.</summary>
     public void PushWebCommand(WebCommandBase cmd)
     {
         inFlight.Add(cmd);

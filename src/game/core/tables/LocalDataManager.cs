@@ -42,7 +42,8 @@ public static class LocalDataManager
     /// <summary>Replaces a copy in one step, so that a failure leaves the old one.</summary>
     /// <returns>Whether the copy was written.</returns>
     public static bool SaveFile(string fileName, string jsonData) =>
-        fileName.Length > 0 && jsonData.Length > 0 && DataFolder.WriteText(PathOf(fileName), DataEncryption.EncryptString(jsonData));
+        fileName.Length > 0 && jsonData.Length > 0
+        && DataFolder.WriteText(PathOf(fileName), DataEncryption.EncryptString(jsonData));
 
     public static ResPacketCheckTableVersion? GetTableVersion() => Read<ResPacketCheckTableVersion>(FILE_NAME_TABLE_VERSION);
 

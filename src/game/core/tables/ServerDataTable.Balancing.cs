@@ -12,8 +12,9 @@ public sealed partial class ServerDataTable
     public int DynamicBalancingTryCount { get; private set; }
 
     /// <summary>The moves that a run of wins takes from a level's budget.</summary>
-    public int GetDynamicBalancingDecreaseMoveCount(int level) =>
-        DynamicBalancingWinningStreakCount > 0 ? dynamicBalancingDataSuccess.At(level, DynamicBalancingWinningStreakCount - 1) : 0;
+    public int GetDynamicBalancingDecreaseMoveCount(int level) => DynamicBalancingWinningStreakCount > 0
+        ? dynamicBalancingDataSuccess.At(level, DynamicBalancingWinningStreakCount - 1)
+        : 0;
 
     /// <summary>The moves that a run of losses adds to a level's budget.</summary>
     public int GetDynamicBalancingIncreaseMoveCount(int level) => dynamicBalancingDataTry.At(level, DynamicBalancingTryCount);
@@ -44,6 +45,7 @@ public sealed partial class ServerDataTable
         DynamicBalancingTryCount = Prefs.GetInt("DynamicBalancingTryCount");
         dynamicBalancingDataSuccess =
             Json.Read<DynamicBalance_Suc>(Utils.GetResourcesStringFile("Table/DynamicBalance_Suc")) ?? new();
-        dynamicBalancingDataTry = Json.Read<DynamicBalance_Try>(Utils.GetResourcesStringFile("Table/DynamicBalance_Try")) ?? new();
+        dynamicBalancingDataTry =
+            Json.Read<DynamicBalance_Try>(Utils.GetResourcesStringFile("Table/DynamicBalance_Try")) ?? new();
     }
 }

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Velmora.Game.Core;
 
-/// <summary>The format of a table copy: AES-256 in ECB mode, as Base64. The tool that packs the tables shares this file.</summary>
+/// <summary>The format of a table copy: AES-256 in ECB mode, as Base64. The packing tool shares this file.</summary>
 public static class TableCipher
 {
     private static readonly UTF8Encoding strictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);

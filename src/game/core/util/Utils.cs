@@ -35,7 +35,8 @@ public static partial class Utils
     public static string GetResourcesStringFile(string path) => Content.ReadText($"resources/{path}.txt") ?? "";
 
     /// <summary>The members of a JSON object; none when the text is anything else.</summary>
-    public static Dictionary<string, JsonElement> JsonToDict(string json) => Json.Read<Dictionary<string, JsonElement>>(json) ?? [];
+    public static Dictionary<string, JsonElement> JsonToDict(string json) =>
+        Json.Read<Dictionary<string, JsonElement>>(json) ?? [];
 
     public static void SetCustomKeyForCrashReport(string key, object? value) =>
         Outside.Services.CrashReporting.SetCustomKey(key, value?.ToString() ?? "");

@@ -5,7 +5,8 @@ public static class NetRequestLoadGameTable
 {
     public static WebCommand<ResPacketCheckTableVersion> RequestCheckTableVersion(
         WebCommand<ResPacketCheckTableVersion>.NetReqCompleteHandler? handler = null) =>
-        WebCommand<ResPacketCheckTableVersion>.MakeForm("spec/get_spec_data_version", new ReqPacketLoadGameTable(), handler).Push();
+        WebCommand<ResPacketCheckTableVersion>
+            .MakeForm("spec/get_spec_data_version", new ReqPacketLoadGameTable(), handler).Push();
 
     /// <summary>Downloads the tables whose names are given, joined by commas.</summary>
     public static WebCommand<ResPacketLoadGameTable> Request(
