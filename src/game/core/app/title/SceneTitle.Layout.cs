@@ -10,12 +10,12 @@ public sealed partial class SceneTitle
         new TitleScenery(theme),
         new TitleHost { MainCharNo = 1, SecondsPerMood = 4.5f }.At(-425, -366),
         new TitleHost { MainCharNo = 2, SecondsPerMood = 5.5f, Mood = 2 }.At(445, -366),
-        Logo().At(0, 205),
-        theme.GreetingKey is { } greeting ? Ribbon(Title(greeting)).At(0, 44) : null,
+        Logo().At(0, 222).Scaled(0.92f),
+        theme.GreetingKey is { } greeting ? Ribbon(Title(greeting)).At(0, 58) : null,
         status = Panel("ui/panel:dark", 480, 60,
             UIModalLoading.Spinner(44).At(-206, 0),
-            TextInfo = Outlined(null, 22, 400).At(24, 0)).At(0, -270).Node,
-        GameStartButton = GreenButton("TITLE_BUTTON_START", OnPressGameStart, 310, 104).At(0, -266),
+            TextInfo = Outlined(null, 22, 400).At(24, 0)).At(0, -274).Node,
+        GameStartButton = GreenButton("TITLE_BUTTON_START", OnPressGameStart, 310, 104).At(0, -274),
         TextVersion = Outlined(null, 16, 400, tone: Tone.Cream).At(0, -342)));
 
     private static Node Logo()

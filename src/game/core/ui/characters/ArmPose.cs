@@ -7,7 +7,7 @@ public sealed record ArmPose(float Shoulder, float Elbow, string Hand, float Swi
     public static readonly ArmPose OnHip = new(42, -90, "fist", 0);
     public static readonly ArmPose Across = new(7, -82, "rest", 0);
     public static readonly ArmPose OnChin = new(-3, -148, "point", 2);
-    public static readonly ArmPose Offering = new(16, 74, "open", 6);
+    public static readonly ArmPose Offering = new(16, 96, "open", 6);
     public static readonly ArmPose Pointing = new(20, 140, "point", 5);
     public static readonly ArmPose Waving = new(46, 116, "open", 15);
     public static readonly ArmPose WithTool = new(16, 140, "tool", 8);

@@ -26,9 +26,9 @@ public sealed partial class UISceneLoading
     private Node AdWall() => Group(
         new Fill(Palette.DeepPlum).Sized(Screen.Width, Screen.Height),
         Pic("effects/glow", 1100).Tinted(Palette.Plum),
-        Pic("title/logo", 420, 157).At(0, 230),
-        Panel("ui/dialog", 330, 330, AdPosition = Group()).At(-200, -50),
-        Panel("ui/dialog", 330, 330, AdPosition1 = Group()).At(200, -50));
+        Pic("title/logo", 420, 157).At(0, 180),
+        Panel("ui/dialog", 330, 330, AdPosition = Group()).At(-200, -85),
+        Panel("ui/dialog", 330, 330, AdPosition1 = Group()).At(200, -85));
 
     private static Animator Roller() => new Animator(new Clip("Paint", PaintTime).X("stroke", (0, -RollerTravel), (PaintTime, 0)))
         .With(Group(Pic("transition/paint").At(110, 0), Pic("transition/roller").At(970, 0)).Named("stroke"));

@@ -9,6 +9,7 @@ public sealed partial class UISceneLoading : Component
     private const float PaintTime = 1.5f;
     private const float CurtainTime = 1.7f;
     private const float AdTime = 1.25f;
+    private const float AdFadeTime = 0.25f;
 
     private Node? currentCanvasGroup;
 
@@ -74,6 +75,7 @@ public sealed partial class UISceneLoading : Component
         var ads = ImmersiveAdManager.Instance;
         var isShown = ads.ShowAD(ImmersiveAdType.SQUARE, AdPosition, 1) | ads.ShowAD(ImmersiveAdType.SQUARE, AdPosition1, 1);
         Bg.SetActive(isShown);
+        Bg.Faded(0).FadeTo(1, AdFadeTime);
         yield return isShown ? Wait.Seconds(AdTime) : Wait.NextStep;
     }
 }
