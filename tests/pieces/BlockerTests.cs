@@ -132,9 +132,11 @@ public class BlockerTests
     [Fact]
     public void BagsAndCrackersOutlastABlast_AndAreCollectedAtAnExit() => Sandbox.Play(game =>
     {
-        foreach (var (chip, mode, goal) in new[] { ("N0D", GoalTarget.BringDown, CollectBlockType.BringDown), ("N0O", GoalTarget.CollectCracker, CollectBlockType.OreoCracker) })
+        foreach (var (chip, mode, goal) in new[] { ("N0D", GoalTarget.BringDown, CollectBlockType.BringDown),
+            ("N0O", GoalTarget.CollectCracker, CollectBlockType.OreoCracker) })
         {
-            game.Play(new(StillBoard.With($"{SpareMove} 34=r 54=r 45=rV 47={chip} 40=o:BDE")) { Mode = mode, Goals = $"{chip}:2", Refills = false });
+            game.Play(new(StillBoard.With($"{SpareMove} 34=r 54=r 45=rV 47={chip} 40=o:BDE")) { Mode = mode, Goals = $"{chip}:2",
+                Refills = false });
             foreach (var cell in BoardManager.main.Cells.Where(cell => cell.x != 4))
                 cell.SetDropLock(true);
             game.Move();

@@ -56,7 +56,8 @@ public class BoosterTests
     [Fact]
     public void ACancelledAimSpendsNothing() => Sandbox.Play(game =>
     {
-        Action[] cancels = [() => game.Click(nameof(HBomb)), () => game.Click(Session.ScreenPointOf(new BoardPosition(0, 0))), game.Back];
+        Action[] cancels =
+            [() => game.Click(nameof(HBomb)), () => game.Click(Session.ScreenPointOf(new BoardPosition(0, 0))), game.Back];
         foreach (var cancel in cancels)
         {
             game.PlayFixed("00=N0W");

@@ -68,7 +68,8 @@ public class PassTests
             level.TurnEnd();
             game.PassUntil(() => !level.isPlaying);
             game.PassUntil(() => level.isPlaying);
-            Assert.Equal(covers + 2, BoardManager.main.Cells.Count(cell => cell.block is ChipCover && cell.block.Node.GetInChildren<Sprite>()!.Enabled));
+            Assert.Equal(covers + 2, BoardManager.main.Cells.Count(cell => cell.block is ChipCover
+                && cell.block.Node.GetInChildren<Sprite>()!.Enabled));
         }
     });
 
@@ -90,7 +91,8 @@ public class PassTests
     {
         // Only the bottom row is not safe.
         var board = string.Join(' ', BoardPosition.ByRow.Where(at => at.y is > 0 and < 7).Select(at => $"{at.x}{at.y}=#"));
-        var safe = string.Join(' ', "07 17 27 37 47 57 67 87 08 18 28 38 48 58 78".Split().Select(cell => $"{cell}={"ygbp"[(cell[0] + cell[1]) % 4]}:SAFE"));
+        var safe = string.Join(' ', "07 17 27 37 47 57 67 87 08 18 28 38 48 58 78".Split()
+            .Select(cell => $"{cell}={"ygbp"[(cell[0] + cell[1]) % 4]}:SAFE"));
         var level = game.PlayFixed($"{board} {safe} 00=O3.1 10=b 20=# 30=g 40=# 50=b 60=gB 70=b:O1 80=#");
         Hit("00");
         Hit("00");
@@ -121,7 +123,8 @@ public class PassTests
             game.Move();
             Assert.Equal(expected, expected with { Crunky = CellsWith<Crunky>() });
             var cell = CellAt(expected.Crunky);
-            Assert.Equal((DropDirection.Left, BoardManager.main.GetSlotPosition(cell.x, cell.y)), (cell.DropDir, cell.Node.Position));
+            Assert.Equal((DropDirection.Left, BoardManager.main.GetSlotPosition(cell.x, cell.y)),
+                (cell.DropDir, cell.Node.Position));
             Assert.Same(BoardManager.main.GetSlot(cell.x + 1, cell.y), cell[Side.Right]);
         }
     });

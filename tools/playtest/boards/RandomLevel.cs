@@ -6,7 +6,8 @@ public sealed class RandomLevel(int gid)
     private const int Size = MapData.MaxWidth;
 
     /// <summary>Round the compass, so that neighbours in the list are at right angles.</summary>
-    private static readonly (string Token, Side Side)[] Drops = [("DD", Side.Bottom), ("DR", Side.Right), ("DU", Side.Top), ("DL", Side.Left)];
+    private static readonly (string Token, Side Side)[] Drops =
+        [("DD", Side.Bottom), ("DR", Side.Right), ("DU", Side.Top), ("DL", Side.Left)];
 
     private readonly Random chance = new(gid);
     private readonly Dictionary<BoardPosition, List<string>> cells = [];
@@ -14,7 +15,8 @@ public sealed class RandomLevel(int gid)
 
     public LevelSketch Sketch()
     {
-        var mode = Pick(GoalTarget.Score, GoalTarget.Score, GoalTarget.BringDown, GoalTarget.CollectCracker, GoalTarget.Digging, GoalTarget.Jelly);
+        var mode = Pick(GoalTarget.Score, GoalTarget.Score, GoalTarget.BringDown, GoalTarget.CollectCracker, GoalTarget.Digging,
+            GoalTarget.Jelly);
         var drop = chance.Next(2) == 0 ? 0 : chance.Next(Drops.Length);
         var boards = Enumerable.Range(0, mode == GoalTarget.Digging ? 2 : 1).Select(_ => Board(mode, drop));
         return new([.. boards])
@@ -35,7 +37,8 @@ public sealed class RandomLevel(int gid)
     {
         var density = 0.05 + 0.25 * chance.NextDouble();
         foreach (var at in BoardPosition.ByRow)
-            cells[at] = [chance.NextDouble() < density ? Piece(mode) : Pick("R", "R", "R", "R", "R", "R", "R", "R", "R", "R", "R", Special())];
+            cells[at] = [chance.NextDouble() < density
+                ? Piece(mode) : Pick("R", "R", "R", "R", "R", "R", "R", "R", "R", "R", "R", Special())];
         Repeat(2, AddYarn);
         Repeat(2, AddRail);
         Repeat(6, () => cells[Place()].Add(Pick("WH", "WV", $"TN{chance.Next(1, 7)}", "SAFE", "J", "MK", "B1", "B2")));
@@ -50,10 +53,12 @@ public sealed class RandomLevel(int gid)
     private string Special() => Pick($"N{Colour()}H", $"N{Colour()}V", $"N{Colour()}B", "N0W", "N0R", "N0D", "N0O", "E");
 
     private string Piece(GoalTarget mode) => mode == GoalTarget.Digging && chance.Next(3) == 0 ? Earth() : Pick(
-        "R:O1", $"{Special()}:O1", $"O2.{Hits()}", $"O3.{Colour()}", "O4", "O7", "O5", "O12", $"O6:O6.{chance.Next(3)}.1", "O9", "O10",
+        "R:O1", $"{Special()}:O1", $"O2.{Hits()}", $"O3.{Colour()}", "O4", "O7", "O5", "O12", $"O6:O6.{chance.Next(3)}.1", "O9",
+            "O10",
         $"O11.{Colour()}.H{Hits()}", $"O13.{chance.Next(5)}:{Hits()}", Earth());
 
-    private string Earth() => Pick($"O8.H{Hits()}", $"O8.H{Hits()}.C1", $"O8.H{Hits()}.B{Hits()}", $"O8.{Pick('G', 'S', 'B')}{Hits()}.T1");
+    private string Earth() =>
+        Pick($"O8.H{Hits()}", $"O8.H{Hits()}.C1", $"O8.H{Hits()}.B{Hits()}", $"O8.{Pick('G', 'S', 'B')}{Hits()}.T1");
 
     /// <summary>One direction, and a band across it that drops at a right angle: two such directions never make a loop.</summary>
     private void AddDrops(int drop)
@@ -74,7 +79,8 @@ public sealed class RandomLevel(int gid)
 
     private void AddYarn()
     {
-        var (side, length, at) = (Pick(Side.Right, Side.Top), chance.Next(2, 6), new BoardPosition(chance.Next(5), chance.Next(5)));
+        var (side, length, at) =
+            (Pick(Side.Right, Side.Top), chance.Next(2, 6), new BoardPosition(chance.Next(5), chance.Next(5)));
         for (var i = 0; i < length; i++, at = at.Step(side))
             if (i == 0 || i == length - 1 || !cells[at][^1].StartsWith("YARN"))
                 cells[at] = ["E", i == 0 || i == length - 1 ? $"YARN.{Hits()}" : "YARN"];

@@ -19,20 +19,23 @@ public static class SampleLevels
         ["jam-jars"] = Level(8, "N1:50", Three + Open + ". . O3.1 . O3.5 . .\n" + Open + Open),
         ["yarn"] = Level(9, "O2:3", Three + Open + "_:YARN.1 _:YARN _:YARN _:YARN.3 _:YARN _:YARN _:YARN.2\n"
             + ". . . _:YARN . . .\n" + "O2.1 . O2.1 _:YARN.1 O2.1 . ."),
-        ["bring-down"] = Level(10, "N0D:2", ".:G .:G .:G:BDS .:G .:G:BDS .:G .:G\n" + Three + Row(".:BDE", 7), GoalTarget.BringDown),
+        ["bring-down"] =
+            Level(10, "N0D:2", ".:G .:G .:G:BDS .:G .:G:BDS .:G .:G\n" + Three + Row(".:BDE", 7), GoalTarget.BringDown),
         ["crackers"] = Level(11, "N0O:2", ".:G .:G .:G:BDS .:G .:G:BDS .:G .:G\n" + Three + Row(".:BDE", 7)
             + "bH O10 . rB . O10 gH\n" + Row(".:MK", 7), GoalTarget.CollectCracker),
         ["digging"] = new(Dug(5, "O8.H1 O8.H1.C1 O8.H1.B1 O8.H1 O8.H2 O8.H1.B3 O8.H1 O8.H1.B2 O8.H1\n" + Row("O8.H1", 9)
                 + "O8.H2 O8.H1 O8.B1.T1 O8.H1 O8.H1.C1 O8.H1 O8.S2.T1 O8.H1 O8.H3\n" + Row("O8.H1", 9)),
             Dug(0, Row("O8.H1", 9) + "O8.H1 O8.H1 O8.H1 O8.H1 O8.G1.T1 O8.H1 O8.H1 O8.H1 O8.H1\n" + Row("O8.H2", 9)))
         {
-            Gid = 12, Mode = GoalTarget.Digging, ModeParameters = "Direction:1", Goals = "O8:2,O8.1:1", Moves = 60, Weights = FourColours,
+            Gid = 12, Mode = GoalTarget.Digging, ModeParameters = "Direction:1", Goals = "O8:2,O8.1:1", Moves = 60,
+                Weights = FourColours,
         },
         ["rails"] = Level(13, "O1:1,O2:1", Open + Open + ". . .:RAIL4505 .:O1:RAIL5501 .:RAIL5406 . .\n"
             + ". . .:RAIL3504 . .:RAIL5303 . .\n" + ". . .:RAIL3408 O2.2:RAIL3302 .:RAIL4307 . .\n" + Open + Open),
         ["regions"] = new(Three + ". . O2.3 . . . .\n" + Three + ". . . # # # #")
         {
-            Gid = 14, Goals = "N1:40,O2:1", Rotation = "44:3C", Moving = "1040:31", Moves = 40, Weights = FourColours, Centred = true,
+            Gid = 14, Goals = "N1:40,O2:1", Rotation = "44:3C", Moving = "1040:31", Moves = 40, Weights = FourColours,
+                Centred = true,
         },
         ["chameleons"] = Level(15, "N1:30", Three + Three + "N0R N0R . N0R . N0R N0R"),
         ["bystanders"] = Level(16, "N1:20", Three + Three + ". O5 . . . O12 ."),

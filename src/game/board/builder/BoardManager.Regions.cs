@@ -35,7 +35,8 @@ public sealed partial class BoardManager
         steps.ForEach(step => grid[step.ToX, step.ToY] = before[step.FromX, step.FromY]);
     }
 
-    private static void Carry<TKey, T>(List<GameMain.FromToCoordinate> steps, Dictionary<TKey, T> table, Func<int, int, TKey> keyOf)
+    private static void Carry<TKey,
+        T>(List<GameMain.FromToCoordinate> steps, Dictionary<TKey, T> table, Func<int, int, TKey> keyOf)
         where TKey : notnull
     {
         var before = new Dictionary<TKey, T>(table);

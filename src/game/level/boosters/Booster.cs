@@ -106,7 +106,8 @@ public abstract partial class Booster : Component
         PopupManager.Instance.OpenPopupShopCoin();
     }
 
-    protected virtual void OfferForSale() => (PopupManager.Instance.Create(PopupType.PopupInGameItemStore) as PopupInGameItemStoreNew)?.Open(boosterType);
+    protected virtual void OfferForSale() =>
+        (PopupManager.Instance.Create(PopupType.PopupInGameItemStore) as PopupInGameItemStoreNew)?.Open(boosterType);
 
     protected virtual void Disarm()
     {
@@ -128,7 +129,8 @@ public abstract partial class Booster : Component
         Controller.SetGameBGFade(false);
         Controller.EventCounter();
         AppEventManager.Instance.SendAppEventInGameItemUsed(
-            MapData.main.gid, Owned, boosterType, MapData.main.moveCount, Controller.moveCount, Controller.countOfEachTargetCount);
+            MapData.main.gid, Owned, boosterType, MapData.main.moveCount, Controller.moveCount,
+                Controller.countOfEachTargetCount);
     }
 
     protected static void EffectSelectFail(Node targetPos) =>

@@ -21,7 +21,8 @@ public sealed class BoosterCandyPack : AimedBooster
         yield return Run(WindUp(FallTime + SwellTime));
 
         var kept = MakeRoom(cell);
-        var king = SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.RainbowRainbowMixEffect).Require<RainbowRainbowMixEffect>();
+        var king = SpawnStringBlock.GetSpawnBlockObject(SpawnStringBlockType.RainbowRainbowMixEffect)
+            .Require<RainbowRainbowMixEffect>();
         Place(king, cell);
         (king.id, king.canMove) = (-1, false);
         for (var clearing = king.BoosterKingCandyEffect(); clearing.MoveNext();)

@@ -38,10 +38,12 @@ public static class BoosterEffects
     /// <summary>The king candy drops onto the cell below the effect, swells, and bursts.</summary>
     public static Node KingCandy()
     {
-        const float Land = BoosterCandyPack.FallTime, Burst = Land + BoosterCandyPack.SwellTime, Drop = BoosterCandyPack.EffectHeight;
+        const float Land = BoosterCandyPack.FallTime, Burst = Land + BoosterCandyPack.SwellTime,
+            Drop = BoosterCandyPack.EffectHeight;
         var clip = new Clip("King", Burst + 0.15f)
             .Y(Figure, (0, 2 * Drop), (Land, -8), (Land + 0.18f, 26), (Land + 0.36f, 0))
-            .Scale(Figure, (0, 1), (0.6f, 1.1f), (1, 1.5f), (1.15f, 1.35f), (1.5f, 2), (1.65f, 1.8f), (2, 2.6f), (Burst - 0.08f, 2), (Burst + 0.15f, 3.6f))
+            .Scale(Figure, (0, 1), (0.6f, 1.1f), (1, 1.5f), (1.15f, 1.35f), (1.5f, 2), (1.65f, 1.8f), (2, 2.6f),
+                (Burst - 0.08f, 2), (Burst + 0.15f, 3.6f))
             .Rock(7, 14, from: 0.6f, to: Burst)
             .FadeOut(Burst, Burst + 0.15f);
         return Acting(Order, clip, new Node().At(0, -Drop).With(

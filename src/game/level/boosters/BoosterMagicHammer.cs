@@ -12,7 +12,8 @@ public sealed class BoosterMagicHammer : AimedBooster
     public static bool isMagicHammerUsing { get; private set; }
 
     public static bool CheckCanCrush(Slot? slot) => slot && slot.canBeCrush
-        && (slot.block ? slot.block.EnableBoosterHammer : slot.GetChip() is { destroyable: true, chipType: not ChipType.CandyChip });
+        && (slot.block
+            ? slot.block.EnableBoosterHammer : slot.GetChip() is { destroyable: true, chipType: not ChipType.CandyChip });
 
     protected override void OnDestroy()
     {

@@ -83,7 +83,8 @@ public sealed class PreBooster : Booster
         Refresh();
     }
 
-    private void StoreMark(bool marked) => Player.markPreBooster[preBoosterIndex] = Player.runPreBooster[preBoosterIndex] = marked;
+    private void StoreMark(bool marked) =>
+        Player.markPreBooster[preBoosterIndex] = Player.runPreBooster[preBoosterIndex] = marked;
 
     private void ShowMark(bool marked)
     {
@@ -105,7 +106,8 @@ public sealed class PreBooster : Booster
         Player.SaveBoosterData();
         var analytics = AppEventManager.Instance;
         analytics.SendAppEventPreBoosterPurchased(MapData.main.gid, AppEventCommonParameters.GetBoosterName(boosterType));
-        analytics.SendAppEventCoinConsumed(priceCoin, -1, before, Player.Coin, AppEventManager.CoinCategory.PreBooster, PurchaseName, 0);
+        analytics.SendAppEventCoinConsumed(priceCoin, -1, before, Player.Coin, AppEventManager.CoinCategory.PreBooster,
+            PurchaseName, 0);
         return true;
     }
 }

@@ -56,7 +56,9 @@ public sealed partial class GameMain
         return rides;
     }
 
-    /// <summary>Where a ride starts: on the cell before, or after a portal beside the cell, on the side that its rail comes from.</summary>
+    /// <summary>
+    /// Where a ride starts: on the cell before, or after a portal beside the cell, on the side that its rail comes from.
+    /// </summary>
     private static Vector3 RailEntry(Slot from, Slot to)
     {
         if (Math.Abs(from.x - to.x) + Math.Abs(from.y - to.y) <= 1)

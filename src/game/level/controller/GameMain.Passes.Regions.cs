@@ -10,7 +10,8 @@ public sealed partial class GameMain
     {
         var way = region.isMoveReverse ? -1 : 1;
         var (dx, dy) = (way * (region.targetX - region.startX), way * (region.targetY - region.startY));
-        return [.. Places(region).OrderByDescending(at => at.x * dx + at.y * dy).Select(at => new FromToCoordinate(at.x, at.y, at.x + dx, at.y + dy))];
+        return [.. Places(region).OrderByDescending(at => at.x * dx + at.y * dy)
+            .Select(at => new FromToCoordinate(at.x, at.y, at.x + dx, at.y + dy))];
     }
 
     public IEnumerator<Wait> DoScaleMovingBoard(MapDataMovingSlot region) =>
@@ -19,7 +20,8 @@ public sealed partial class GameMain
     public IEnumerator<Wait> DoScaleRotationBoard(MapDataRotationSlot region) =>
         PopRegion(region, Board.GetSlotPosition(region.centerX, region.centerY));
 
-    private static IEnumerable<BoardPosition> Places(MapDataRegion region) => BoardPosition.ByColumn.Where(at => region.Contains(at.x, at.y));
+    private static IEnumerable<BoardPosition> Places(MapDataRegion region) =>
+        BoardPosition.ByColumn.Where(at => region.Contains(at.x, at.y));
 
     private static List<Slot> CellsOf(MapDataRegion region) => [.. Board.Cells.Where(cell => region.Contains(cell.x, cell.y))];
 
@@ -39,7 +41,8 @@ public sealed partial class GameMain
     {
         var (record, x, y) = (Board.boardData, cell.x, cell.y);
         return record.rail[x, y] || cell.block is Yarn || record.rescueGinerManSize[x, y] != RescueGingerManSize.Null
-            || Board.listWall.Exists(wall => wall && ((wall.x, wall.y) == (x, y) || (wall.x, wall.y) == (wall.h ? (x, y - 1) : (x - 1, y))));
+            || Board.listWall.Exists(wall => wall
+            && ((wall.x, wall.y) == (x, y) || (wall.x, wall.y) == (wall.h ? (x, y - 1) : (x - 1, y))));
     }
 
     private IEnumerator<Wait> DoRotationBoardEachBoard(MapDataRotationSlot region)
@@ -52,7 +55,8 @@ public sealed partial class GameMain
             at.x, at.y, (doubleX - way * (2 * at.y - doubleY)) / 2, (doubleY + way * (2 * at.x - doubleX)) / 2)));
         var centre = (Board.GetSlotPosition(left, top) + Board.GetSlotPosition(left + size - 1, top - size + 1)) / 2;
         if (steps.Count > 0)
-            yield return Run(WithPlayFrozen(ChangeRegion(region, SFXIndex.GameBoardRotate, Turn(region, steps, centre, way * QuarterTurn))));
+            yield return Run(WithPlayFrozen(ChangeRegion(region, SFXIndex.GameBoardRotate,
+                Turn(region, steps, centre, way * QuarterTurn))));
     }
 
     private IEnumerator<Wait> DoMovingBoardEachBoard(MapDataMovingSlot region)
@@ -68,7 +72,8 @@ public sealed partial class GameMain
         SoundSFX.Play(cue);
         Board.FadeBoardOutline(false);
         var marker = SpawnStringGamePlaying.Get(SpawnStringGamePlayingType.MovableBoardEffect);
-        region.listEffects.AddRange(CellsOf(region).Select(cell => GamePools.PoolGamePlaying?.Spawn(marker, cell.Node)).OfType<Node>());
+        region.listEffects.AddRange(CellsOf(region).Select(cell => GamePools.PoolGamePlaying?.Spawn(marker, cell.Node))
+            .OfType<Node>());
         yield return Run(motion);
 
         region.ClearEffects();

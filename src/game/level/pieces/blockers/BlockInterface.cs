@@ -56,7 +56,8 @@ public abstract class BlockInterface : AnimationObject
             Board.boardData.blocks[slot.x, slot.y] = IBlockType.None;
     }
 
-    public Node? GetCrushPoolObject() => TemplateCrushPoolObject is { } template ? GamePools.PoolGamePlaying?.Spawn(template.Name) : null;
+    public Node? GetCrushPoolObject() =>
+        TemplateCrushPoolObject is { } template ? GamePools.PoolGamePlaying?.Spawn(template.Name) : null;
 
     public void DespawnCrushPoolObject(Node? despawnObj, float despawnTime)
     {

@@ -16,7 +16,8 @@ public sealed partial class CandyFactory
     private Sprite spriteRenderer = null!;
 
     /// <summary>The purple pair is the board's: it also lays the first jelly.</summary>
-    public static IEnumerable<(SpawnStringEffectType Kind, Func<Node> Make)> Effects => ChipColour.All.SkipLast(1).SelectMany(Jam);
+    public static IEnumerable<(SpawnStringEffectType Kind, Func<Node> Make)> Effects =>
+        ChipColour.All.SkipLast(1).SelectMany(Jam);
 
     protected override void Build() =>
         Node.With(Fx.Group(SolidOrder, spriteRenderer = Standing(BlockerPictures.JamJar(colour, 0)))).And(new Animator(Clips));
@@ -24,6 +25,7 @@ public sealed partial class CandyFactory
     private static IEnumerable<(SpawnStringEffectType, Func<Node>)> Jam(ChipColour jam) =>
     [
         (SpawnStringEffectType.JamShootRed + jam.Id, () => Lob.Drop(BlockerPictures.Glob(jam.Id))),
-        (SpawnStringEffectType.JamSpreadRed + jam.Id, () => Fx.Group(DebrisOrder, Splat(jam.Main), Debris(BlockerPictures.Glob(jam.Id), [], 8))),
+        (SpawnStringEffectType.JamSpreadRed + jam.Id,
+            () => Fx.Group(DebrisOrder, Splat(jam.Main), Debris(BlockerPictures.Glob(jam.Id), [], 8))),
     ];
 }

@@ -69,7 +69,8 @@ public sealed partial class CandyFactory(int colour) : BlockInterface
 
         animator?.Trigger(BurstTrigger);
         Controller.SpewingCandyFactoryCount++;
-        var targets = Board.Cells.Where(cell => CanTakeJam(cell) && cell.GetChip()!.id != SpewCandyID && !cell.isSafeObs).ToList();
+        var targets = Board.Cells.Where(cell => CanTakeJam(cell) && cell.GetChip()!.id != SpewCandyID && !cell.isSafeObs)
+            .ToList();
         yield return Wait.Seconds(Rng.Range(MinHesitation, DropInterval));
         Utils.Shuffle(targets);
         Routine? lastDrop = null;
@@ -88,9 +89,11 @@ public sealed partial class CandyFactory(int colour) : BlockInterface
         Controller.SetBestMovesNull();
     }
 
-    private static bool MayBurst() => Controller.canBombCandyFactory && Controller.CanIWait() && Controller.CanISpewCandyFactory();
+    private static bool MayBurst() =>
+        Controller.canBombCandyFactory && Controller.CanIWait() && Controller.CanISpewCandyFactory();
 
-    private static bool CanTakeJam(Slot cell) => !cell.block && cell.GetChip() is SimpleChip { destroing: false, isCombineBomb: false };
+    private static bool CanTakeJam(Slot cell) =>
+        !cell.block && cell.GetChip() is SimpleChip { destroing: false, isCombineBomb: false };
 
     private IEnumerator<Wait> ThrowJamDrop(Slot targetSlot)
     {

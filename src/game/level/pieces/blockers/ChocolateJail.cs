@@ -12,7 +12,8 @@ public sealed partial class ChocolateJail : ChipCover
         aniType = AnimationController.IdleAnimationType.ChocolateJail;
     }
 
-    public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) => PlayIdleStaggered(prop);
+    public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) =>
+        PlayIdleStaggered(prop);
 
     public override void BlockCrush(int fromCrushId, int subId)
     {

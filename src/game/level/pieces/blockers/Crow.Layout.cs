@@ -20,7 +20,8 @@ public partial class Crow
     /// <summary>A breed's hop, its fright when it is hit, and its flight from the board.</summary>
     public static IEnumerable<(SpawnStringGamePlayingType Kind, Func<Node> Make)> EffectsOf(CrowBreed breed) =>
     [
-        (breed.Hop, () => Double(breed, Flapping(new Clip("Hop", HopTime), breed, "flying").Y(Figure, (0, 0), (HopTime / 2, 24), (HopTime, 0)))),
+        (breed.Hop, () => Double(breed,
+            Flapping(new Clip("Hop", HopTime), breed, "flying").Y(Figure, (0, 0), (HopTime / 2, 24), (HopTime, 0)))),
         (breed.Fright, () => Double(breed, Flapping(new Clip("Fright", FrightTime), breed, "flying hit")
             .Y(Figure, (0, 0), (0.15f, 22), (FrightTime, 0)).Rock(12, 4)).With(Feathers(breed))),
 

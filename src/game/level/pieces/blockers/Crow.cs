@@ -9,7 +9,8 @@ public partial class Crow : BlockInterface
     private const float FrightTime = 0.583f;
     private static readonly Vector3 Escape = new(-BoardManager.slotoffset, BoardManager.slotoffset, 0);
 
-    public static readonly CrowBreed Common = new(CollectBlockType.Crow, "", Color.Hex(0x7286b8), BodyScale: 0.9f, TakeOffDelay: 0.0833f)
+    public static readonly CrowBreed Common =
+        new(CollectBlockType.Crow, "", Color.Hex(0x7286b8), BodyScale: 0.9f, TakeOffDelay: 0.0833f)
     {
         Hop = CrowMove, Fright = CrowBeAttacked, Flight = CrowRemove,
     };
@@ -35,7 +36,8 @@ public partial class Crow : BlockInterface
         aniType = AnimationController.IdleAnimationType.Crow;
     }
 
-    public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) => PlayIdleStaggered(prop);
+    public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) =>
+        PlayIdleStaggered(prop);
 
     public override void BlockCrush(int fromCrushId, int subId)
     {

@@ -24,7 +24,8 @@ public sealed partial class Dig(DigFind find, int layers) : LayeredBlock(layers)
 
     public static Side FindRollingDirection(int x, int y) => Blast.RollingDirection(x, y);
 
-    public static void SlotClushDig(int x, int y, int id, bool isPaintJelly) => CrushCell(x, y, id, FindRollingDirection(x, y), isPaintJelly);
+    public static void SlotClushDig(int x, int y, int id, bool isPaintJelly) =>
+        CrushCell(x, y, id, FindRollingDirection(x, y), isPaintJelly);
 
     protected override void OnLevelDown()
     {
@@ -92,11 +93,13 @@ public sealed partial class Dig(DigFind find, int layers) : LayeredBlock(layers)
         CrushOwnCell(ScoreType.CrushItem4x1);
     }
 
-    private void CrushOwnCell(ScoreType score) => Board.SlotCrush(slot.x, slot.y, false, score, false, 0, -1, Side.Null, false, -1);
+    private void CrushOwnCell(ScoreType score) =>
+        Board.SlotCrush(slot.x, slot.y, false, score, false, 0, -1, Side.Null, false, -1);
 
     private void GrantMoves()
     {
-        CPanelGameUI.Instance.ThrowPurchasedItemEffectForDigging(SpawnStringEffectType.SuccessBuyMove, BonusMoves, slot.Node.Position, false);
+        CPanelGameUI.Instance.ThrowPurchasedItemEffectForDigging(SpawnStringEffectType.SuccessBuyMove, BonusMoves,
+            slot.Node.Position, false);
         Controller.IsGettingItem = true;
     }
 }

@@ -7,7 +7,8 @@ public sealed partial class GreenSlimeParent
     private const string IdleAnimationName = "Obstacle_Slime_body_idle";
     private const string Picture = "blockers/slime", Glob = "effects/glob:slime";
 
-    private static readonly Clip Breathing = new Clip(IdleAnimationName, 1.6f, loop: true).Squash((0, 1), (0.8f, 0.91f), (1.6f, 1));
+    private static readonly Clip Breathing = new Clip(IdleAnimationName, 1.6f, loop: true)
+        .Squash((0, 1), (0.8f, 0.91f), (1.6f, 1));
 
     public static IEnumerable<(SpawnStringEffectType Kind, Func<Node> Make)> Effects =>
     [
@@ -17,7 +18,8 @@ public sealed partial class GreenSlimeParent
         .. Utils.straightSides.SelectMany(Spreading),
     ];
 
-    protected override void Build() => Node.With(Fx.Group(SolidOrder, Slime(""))).And(new Animator(Breathing) { Idle = IdleAnimationName });
+    protected override void Build() =>
+        Node.With(Fx.Group(SolidOrder, Slime(""))).And(new Animator(Breathing) { Idle = IdleAnimationName });
 
     private static Sprite Slime(string pose) => Standing($"{Picture}:{pose}");
 
@@ -41,7 +43,8 @@ public sealed partial class GreenSlimeParent
             .FadeOut(OozeTime, ReachTime);
         return
         [
-            (SpawnStringEffectType.GreenSlimeBreedingStartT + index, () => Acting(DebrisOrder, bulge, Centred(GreenSlimeChild.Picture))),
+            (SpawnStringEffectType.GreenSlimeBreedingStartT + index,
+                () => Acting(DebrisOrder, bulge, Centred(GreenSlimeChild.Picture))),
             (SpawnStringEffectType.GreenSlimeBreedingEndT + index, () => Acting(DebrisOrder, swell,
                 Centred(GreenSlimeChild.Picture), Debris(Glob, [], 4, at: 0.3f).At(way.X, way.Y))),
         ];

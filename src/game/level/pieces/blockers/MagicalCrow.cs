@@ -12,7 +12,8 @@ public sealed partial class MagicalCrow : Crow
     private const float VanishDelay = 0.1f;
     private const float RecoveryTime = 0.4f;
 
-    public static readonly CrowBreed Magical = new(CollectBlockType.MagicalCrow, "magical", Color.Hex(0xdc6fe0), BodyScale: 0.8f, TakeOffDelay: 0)
+    public static readonly CrowBreed Magical =
+        new(CollectBlockType.MagicalCrow, "magical", Color.Hex(0xdc6fe0), BodyScale: 0.8f, TakeOffDelay: 0)
     {
         Hop = MagicalCrowMove, Fright = MagicalCrowBeAttacked, Flight = MagicalCrowRemove,
     };
@@ -33,7 +34,8 @@ public sealed partial class MagicalCrow : Crow
 
     protected override IEnumerator<Wait> RemoveCrow() => FlyAway();
 
-    protected override IEnumerator<Wait> DoMoveCrow() => PickNeighbour(IsPrey) is { } target ? Attack(target.GetChip()!) : DoMoveNormal();
+    protected override IEnumerator<Wait> DoMoveCrow() =>
+        PickNeighbour(IsPrey) is { } target ? Attack(target.GetChip()!) : DoMoveNormal();
 
     /// <summary>Pieces that a goal needs are spared: the level could not be won without them.</summary>
     private static bool IsPrey(Chip chip) => !chip.targetAttakMagicCrow

@@ -23,7 +23,8 @@ public sealed partial class PastryBag
     protected override void Build() => Node.With(Fx.Group(SolidOrder, Bag(""))).And(new Animator(Clips) { Idle = Clips[0].Name });
 
     /// <summary>The bag's object hangs above its cell, and the picture stands on the cell's floor.</summary>
-    private static Sprite Bag(string pose) => Standing($"{Picture}:{pose}").At(-PosOffset.X, -BoardManager.slotoffset / 2 - PosOffset.Y);
+    private static Sprite Bag(string pose) =>
+        Standing($"{Picture}:{pose}").At(-PosOffset.X, -BoardManager.slotoffset / 2 - PosOffset.Y);
 
     private static Node Shot()
     {
@@ -41,6 +42,7 @@ public sealed partial class PastryBag
             .ScaleY(Figure, (0.2f, 0), (0.6f, 1.15f), (0.78f, 0.94f), (0.95f, 1))
             .Alpha(Figure, (0.2f, 0), (0.3f, 1));
         return Acting(DebrisOrder, clip,
-            Standing(ChocolateJail.Picture, floor: 0), new Node().At(0, -JailMakeOffset.Y).With(Splat(Chocolate[1]), Debris(Glob, [], 8)));
+            Standing(ChocolateJail.Picture, floor: 0),
+                new Node().At(0, -JailMakeOffset.Y).With(Splat(Chocolate[1]), Debris(Glob, [], 8)));
     }
 }

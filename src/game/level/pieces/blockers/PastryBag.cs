@@ -12,7 +12,8 @@ public sealed partial class PastryBag() : StunnableBlock(Look)
     private const float JailCueDelay = 0.333f;
 
     private static readonly StunLook Look =
-        new((PastryBagStunStart, 0.583f), PastryBagStunLoop, (PastryBagStunEnd, 0.15f), (PastryBagDamaged, 0.833f), PastryBagCrushed);
+        new((PastryBagStunStart, 0.583f), PastryBagStunLoop, (PastryBagStunEnd, 0.15f), (PastryBagDamaged, 0.833f),
+            PastryBagCrushed);
 
     private static readonly Vector3 PosOffset = new(1.7f, 10, 0);
     private static readonly Vector3 JailMakeOffset = new(0, -34, -1);

@@ -10,7 +10,8 @@ public sealed partial class RescueFriend
 
     public static IEnumerable<(SpawnStringEffectType Kind, Func<Node> Make)> Effects =>
     [
-        (SpawnStringEffectType.RescueFriendCrush, () => Fx.Group(DebrisOrder, Fx.Ring(Milk[1], 64, 150, 0.4f), Fx.Sparks(Milk, 12, 70))),
+        (SpawnStringEffectType.RescueFriendCrush,
+            () => Fx.Group(DebrisOrder, Fx.Ring(Milk[1], 64, 150, 0.4f), Fx.Sparks(Milk, 12, 70))),
         (SpawnStringEffectType.RescueFriendCollect, () => Acting(FlightOrder, PieceEffects.Leap(), Centred($"{Picture}:loose"))),
     ];
 

@@ -12,7 +12,8 @@ public sealed partial class RescueFriend : BlockInterface
         aniType = AnimationController.IdleAnimationType.GingermanUnderTile;
     }
 
-    public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) => PlayIdleStaggered(prop);
+    public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) =>
+        PlayIdleStaggered(prop);
 
     public void Rescue()
     {

@@ -17,7 +17,8 @@ public sealed partial class Ribbon
         (RemoveKnotHP2, () => Untying(2)),
         (RemoveKnotHP3, () => Untying(3)),
         (RemoveRibbonStart, () => Acting(DebrisOrder,
-            new Clip("Wind", UntieTime).Scale(Figure, (0, 0.3f), (UntieTime, 1.2f)).Rotation(Figure, (0, 0), (UntieTime, 720)), Centred(Roll))),
+            new Clip("Wind", UntieTime).Scale(Figure, (0, 0.3f), (UntieTime, 1.2f)).Rotation(Figure, (0, 0), (UntieTime, 720)),
+                Centred(Roll))),
         (RemoveRibbonRolling, () => Fx.Group(DebrisOrder, new Sprite(Roll).Playing(Fx.Spin(2 * RollTime)))),
         (RemoveRibbonRollingEnd, () => Scraps(14)),
         (RemoveRibbonEnd, () => Scraps(14)),
@@ -27,7 +28,9 @@ public sealed partial class Ribbon
         (RemoveRibbonEdge, () => Scraps(8)),
     ];
 
-    /// <summary>The picture, its turn and its removal effect. Unturned, a corner joins top and left, and an end goes on to the left.</summary>
+    /// <summary>
+    /// The picture, its turn and its removal effect. Unturned, a corner joins top and left, and an end goes on to the left.
+    /// </summary>
     private (string Shape, float Turn, SpawnStringEffectType Removal) Segment => curRibbonName switch
     {
         "S" => ("end", BoardManager.Offset(startDir).AsVector2().Angle() + 180, RemoveRibbonEdge),
@@ -47,5 +50,6 @@ public sealed partial class Ribbon
         new Clip("Untie", KnotEffectTime).Scale(Figure, (0, 1), (0.3f, 1.4f)).FadeOut(0.05f, 0.3f),
         Centred(BlockerPictures.Knot(level)), Debris("effects/confetti", [Fx.Gold], 8));
 
-    private void ShowSegment() => (spriteRenderer.Picture, spriteRenderer.Node.Rotation) = ($"blockers/ribbon:{Segment.Shape}", Segment.Turn);
+    private void ShowSegment() =>
+        (spriteRenderer.Picture, spriteRenderer.Node.Rotation) = ($"blockers/ribbon:{Segment.Shape}", Segment.Turn);
 }

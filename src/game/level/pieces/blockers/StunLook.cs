@@ -10,7 +10,9 @@ public sealed record StunLook(
     (SpawnStringEffectType Effect, float Time) Smash,
     SpawnStringEffectType Smashed)
 {
-    /// <summary>The five templates, for a body whose picture has the poses "stunned" and "crushed", and what squirts out of it.</summary>
+    /// <summary>
+    /// The five templates, for a body whose picture has the poses "stunned" and "crushed", and what squirts out of it.
+    /// </summary>
     public IEnumerable<(SpawnStringEffectType Kind, Func<Node> Make)> Templates(Func<string, Sprite> body, string glob) =>
     [
         (Stun.Effect, () => Acting(SolidOrder, Wobble(Stun.Time, 0.68f), body("stunned"))),
@@ -21,5 +23,6 @@ public sealed record StunLook(
     ];
 
     private static Clip Wobble(float seconds, float height) =>
-        new Clip("Wobble", seconds).Squash((0, 1), (seconds * 0.25f, height), (seconds * 0.6f, 1 + (1 - height) * 0.3f), (seconds, 1));
+        new Clip("Wobble", seconds)
+            .Squash((0, 1), (seconds * 0.25f, height), (seconds * 0.6f, 1 + (1 - height) * 0.3f), (seconds, 1));
 }

@@ -23,7 +23,8 @@ public sealed partial class Yarn
     private static Node HalfSegment(Side side)
     {
         var place = BoardManager.Offset(side) / 4;
-        return ContentAssistant.main.GetItem(BlockerTemplates.YarnSegment).At(place.X, place.Y).Rotated(side is Side.Top or Side.Bottom ? 270 : 0);
+        return ContentAssistant.main.GetItem(BlockerTemplates.YarnSegment).At(place.X, place.Y)
+            .Rotated(side is Side.Top or Side.Bottom ? 270 : 0);
     }
 
     private static Node Tearing(int level) => Acting(ActorOrder,

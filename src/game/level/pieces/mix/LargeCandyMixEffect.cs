@@ -1,6 +1,8 @@
 namespace Velmora.Game.Level;
 
-/// <summary>Two candies merged. It rolls to the board's edge over a path three cells wide, and widens with every candy it meets.</summary>
+/// <summary>
+/// Two candies merged. It rolls to the board's edge over a path three cells wide, and widens with every candy it meets.
+/// </summary>
 public sealed class LargeCandyMixEffect : RollingMixEffect
 {
     public const float MakeTime = 0.5f;

@@ -50,7 +50,8 @@ public static class BlockerPictures
         >= IBlockType.SpriteDrink_1_HP1 and <= IBlockType.SpriteDrink_6_HP3
             when MapData.Rank(type, IBlockType.SpriteDrink_1_HP1) is var (colour, hits) => Drink(colour, hits + 1),
         IBlockType.NumberChocolate => WrappedChocolate(1),
-        >= IBlockType.NumberChocolate_1 and <= IBlockType.NumberChocolate_6 => OpenChocolate(type - IBlockType.NumberChocolate_1, 1),
+        >= IBlockType.NumberChocolate_1 and <= IBlockType.NumberChocolate_6 =>
+            OpenChocolate(type - IBlockType.NumberChocolate_1, 1),
         _ => null,
     };
 

@@ -5,7 +5,8 @@ namespace Velmora.Game.Level;
 /// <summary>The blockers and their loose parts, by the names under which the level's registry hands them out.</summary>
 public static class BlockerTemplates
 {
-    public const string Jail = "ChocolateJail", SlimeChild = "Obstacle_Slime_idle", YarnSegment = "YarnImg", BoxCrush = "BlockCrush";
+    public const string Jail = "ChocolateJail", SlimeChild = "Obstacle_Slime_idle", YarnSegment = "YarnImg",
+        BoxCrush = "BlockCrush";
 
     private static readonly int[] Levels = [1, 2, 3];
 

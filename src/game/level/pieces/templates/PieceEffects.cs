@@ -15,8 +15,10 @@ public static class PieceEffects
     public static IEnumerable<(string Name, Func<Node> Make)> Named =>
     [
         (CrackerDunk, Dunk),
-        (ChocolateCrumbs, () => Fx.Group(DebrisOrder, Fx.Flash(Fx.Gold, 130), Debris("effects/shard", Chocolate, 14), Fx.Sparks(Fx.Fire, 8, 60))),
-        (Unwrapping, () => Fx.Group(DebrisOrder, Fx.Ring(Fx.Gold, 50, 150, 0.45f), Debris("effects/confetti", [.. Milk, Fx.Gold], 16))),
+        (ChocolateCrumbs, () =>
+            Fx.Group(DebrisOrder, Fx.Flash(Fx.Gold, 130), Debris("effects/shard", Chocolate, 14), Fx.Sparks(Fx.Fire, 8, 60))),
+        (Unwrapping, () =>
+            Fx.Group(DebrisOrder, Fx.Ring(Fx.Gold, 50, 150, 0.45f), Debris("effects/confetti", [.. Milk, Fx.Gold], 16))),
         (MilkSpill, () => Fx.Group(DebrisOrder, Splat(Color.White), Debris("effects/splat", Milk, 12))),
         (RainbowTrail, () => Fx.Group(ActorOrder + 1, Fx.Trail(Fx.Rainbow), Fx.Glow(Color.White, 110))),
         .. ChipColour.All.Select(colour => (Fizz(colour.Id), (Func<Node>)(() => Fizzing(colour)))),
@@ -24,7 +26,8 @@ public static class PieceEffects
 
     public static IEnumerable<(SpawnStringEffectType Kind, Func<Node> Make)> Kinds =>
     [
-        (BringDownEffectLight, () => Fx.Group(DebrisOrder, Fx.Rays(Fx.Gold, 200, BringDownChip.SwallowTime), Fx.Sparks(Fx.Fire, 10, 60))),
+        (BringDownEffectLight,
+            () => Fx.Group(DebrisOrder, Fx.Rays(Fx.Gold, 200, BringDownChip.SwallowTime), Fx.Sparks(Fx.Fire, 10, 60))),
         (BringDownEffectSwallowBag, () => Acting(FlightOrder, Leap(), Centred(Bag))),
         (BringDownEffectTrail, () => Fx.Group(FlightOrder - 1, Fx.Trail(Fx.Fire))),
         (CandyCrush, () => Shatter(70)),
@@ -42,7 +45,8 @@ public static class PieceEffects
 
     public static string Fizz(int colour) => $"Eff_drink_fizz_{ChipColour.All[colour].Word}";
 
-    public static void Play(string burst, Vector3 position) => SpawnStringEffect.Play(GamePools.PoolGameEffect.Spawn(burst), position, BurstTime);
+    public static void Play(string burst, Vector3 position) =>
+        SpawnStringEffect.Play(GamePools.PoolGameEffect.Spawn(burst), position, BurstTime);
 
     /// <summary>The hop with which a collected piece leaves the board.</summary>
     public static Clip Leap() => new Clip("Leap", 0.5f)
@@ -54,22 +58,27 @@ public static class PieceEffects
     [
         (SmallCandyHVMixMakeRed + colour.Id, () => Charge(colour, "h")),
         (SmallCandyBombMixMakeRed + colour.Id, () => Charge(colour, "bomb")),
-        (SmallCandyHVMixLineRed + colour.Id, () => Fx.Group(ActorOrder + 1, Fx.Trail([colour.Light, Color.White]), Fx.Glow(colour.Main, 110))),
+        (SmallCandyHVMixLineRed + colour.Id,
+            () => Fx.Group(ActorOrder + 1, Fx.Trail([colour.Light, Color.White]), Fx.Glow(colour.Main, 110))),
         (SmallCandyBombMixLineRed + colour.Id, () => Fx.Group(ActorOrder + 1, Fx.Trail(Fx.Fire), Fx.Glow(colour.Main, 120))),
         (SmallCandyHVMixRemoveRed + colour.Id, () => Fx.Group(DebrisOrder, Sweep(colour), Sweep(colour).Rotated(90))),
-        (SmallCandyBombMixRemoveRed + colour.Id, () => Fx.Group(DebrisOrder, Fx.Ring(colour.Light, 80, 400, 0.6f), Fx.Shards(Sugar, 16, 150))),
+        (SmallCandyBombMixRemoveRed + colour.Id,
+            () => Fx.Group(DebrisOrder, Fx.Ring(colour.Light, 80, 400, 0.6f), Fx.Shards(Sugar, 16, 150))),
     ];
 
     private static Node Sweep(ChipColour colour) => Fx.Sweep(colour.Main, colour.Light, HVBombMixEffect.ChargeTime);
 
     private static Node Charge(ChipColour colour, string variant) =>
-        Fx.Group(DebrisOrder, Fx.Swelling(colour.Picture(variant), 1.3f, 0.2f), Fx.Flash(colour.Light, 170), Fx.Sparks(Sugar, 10, 70));
+        Fx.Group(DebrisOrder, Fx.Swelling(colour.Picture(variant), 1.3f, 0.2f), Fx.Flash(colour.Light, 170),
+            Fx.Sparks(Sugar, 10, 70));
 
     private static Node Shatter(float reach) =>
-        Fx.Group(DebrisOrder, Fx.Flash(Sugar[2], reach * 2), Fx.Ring(Sugar[1], 50, reach * 2.2f, 0.4f), Fx.Shards(Sugar, 16, reach));
+        Fx.Group(DebrisOrder, Fx.Flash(Sugar[2], reach * 2), Fx.Ring(Sugar[1], 50, reach * 2.2f, 0.4f),
+            Fx.Shards(Sugar, 16, reach));
 
     private static Node Dunk() => Acting(DebrisOrder,
-        new Clip("Dunk", 0.5f).Y(Figure, (0, 0), (0.25f, 26), (0.5f, 34)).Scale(Figure, (0, 1.1f), (0.2f, 1.4f), (0.5f, 0.4f)).FadeOut(0.3f, 0.5f),
+        new Clip("Dunk", 0.5f).Y(Figure, (0, 0), (0.25f, 26), (0.5f, 34)).Scale(Figure, (0, 1.1f), (0.2f, 1.4f), (0.5f, 0.4f))
+            .FadeOut(0.3f, 0.5f),
         Debris("effects/splat", Milk, 10), Centred("chips/cracker"), Fx.Sparks(Fx.Fire, 10, 60, at: 0.25f));
 
     private static Node Fizzing(ChipColour colour) => Fx.Group(DebrisOrder,
@@ -84,7 +93,8 @@ public static class PieceEffects
     private static Node GoalIn(Side entry)
     {
         var from = BoardManager.Offset(entry) / 2;
-        var dive = new Clip("Dive", 0.3f).X(Figure, (0, from.X), (0.3f, 0)).Y(Figure, (0, from.Y), (0.15f, 34), (0.3f, 18)).Scale(Figure, (0, 1), (0.3f, 0));
+        var dive = new Clip("Dive", 0.3f).X(Figure, (0, from.X), (0.3f, 0)).Y(Figure, (0, from.Y), (0.15f, 34), (0.3f, 18))
+            .Scale(Figure, (0, 1), (0.3f, 0));
         return Acting(DebrisOrder, dive, Centred(Candy), Fx.Sparks(Sugar, 12, 60, at: 0.25f));
     }
 }

@@ -1,6 +1,8 @@
 namespace Velmora.Game.Level;
 
-/// <summary>What the looks of the blockers and of their effects share. The part that a clip moves is called <see cref="Figure"/>.</summary>
+/// <summary>
+/// What the looks of the blockers and of their effects share. The part that a clip moves is called <see cref="Figure"/>.
+/// </summary>
 public static class PieceLook
 {
     public const string Figure = "Figure";
@@ -37,7 +39,8 @@ public static class PieceLook
     public static Clip FadeOut(this Clip clip, float from, float to) => clip.Alpha(Figure, (from, 1), (to, 0));
 
     /// <summary>The jolt of a blocker that is hit and stays.</summary>
-    public static Clip Jolt(string name) => new Clip(name, 0.4f).Squash((0, 1), (0.07f, 0.82f), (0.18f, 1.08f), (0.29f, 0.97f), (0.4f, 1));
+    public static Clip Jolt(string name) =>
+        new Clip(name, 0.4f).Squash((0, 1), (0.07f, 0.82f), (0.18f, 1.08f), (0.29f, 0.97f), (0.4f, 1));
 
     /// <summary>Bits that are thrown up and fall. A burst that waits is set off by <see cref="Particles.Play"/>.</summary>
     public static Particles Debris(Picture picture, Color[] colours, int count, float at = 0, bool waits = false) => new(picture)

@@ -17,7 +17,8 @@ public static class PieceTemplates
     public static IEnumerable<(string Name, Func<Node> Make)> Effects =>
     [
         .. PieceEffects.Named,
-        .. PieceEffects.Kinds.Concat(PastryBag.Effects).Concat(GreenSlimeParent.Effects).Concat(Yarn.Effects).Concat(Ribbon.Effects)
+        .. PieceEffects.Kinds.Concat(PastryBag.Effects).Concat(GreenSlimeParent.Effects).Concat(Yarn.Effects)
+        .Concat(Ribbon.Effects)
             .Concat(CandyFactory.Effects).Concat(RescueFriend.Effects).Select(row => (SpawnStringEffect.Get(row.Kind), row.Make)),
     ];
 
@@ -34,7 +35,8 @@ public static class PieceTemplates
         (SmallCandyMake, () => ChipTemplates.Birth(new Sprite(Candy).Node, Sugar, CandyChip.CreateTime)),
         (SmallCandyRolling, () => Rolling(1.1f)),
         (LargeCandyRolling, () => Rolling(3.2f)),
-        (LargeCandyMake, () => Fx.Group(ActorOrder + 1, Fx.Gather(Sugar, 200, LargeCandyMixEffect.MakeTime), Fx.Flash(Color.White, 300))),
+        (LargeCandyMake,
+            () => Fx.Group(ActorOrder + 1, Fx.Gather(Sugar, 200, LargeCandyMixEffect.MakeTime), Fx.Flash(Color.White, 300))),
         (SpawnStringBlockType.LargeCandyMixEffect, () => new LargeCandyMixEffect().Node),
         (SpawnStringBlockType.SmallCandyMixEffect, () => new SmallCandyMixEffect().Node),
         (SpawnStringBlockType.SmallCandyHVBombMixEffect, () => new SmallCandyHVBombMixEffect().Node),
