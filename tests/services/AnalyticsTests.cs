@@ -20,7 +20,8 @@ public sealed class AnalyticsTests
         var config = GlobalSetting.ConfigData;
         Assert.Equal($$"""{"B":"7","A":"0.5","VERSION_MOBILE_CLIENT":"{{config.AppVersion}}.{{BuildNumber.GetBuildVersion}}"}""",
             Json.Write(Sent.ToAnalytics[^1].Parameters));
-        Assert.Equal($$$"""{"valueToSum":2.5,"parameters":{"B":7,"A":0.5,"VERSION_MOBILE_CLIENT":"{{{config.AppContentVersion}}}"}}""",
+        Assert.Equal(
+            $$$"""{"valueToSum":2.5,"parameters":{"B":7,"A":0.5,"VERSION_MOBILE_CLIENT":"{{{config.AppContentVersion}}}"}}""",
             Json.Write(Sent.ToSocialNetwork[^2].Details));
         Assert.Equal("PREBOOSTER_BUY_AND_STOCK", Sent.ToSocialNetwork[^1].Name);
         Assert.Equal(["MIXED", "PREBOOSTER_BUY_AND_STOCK"], Sent.ToPublisher[^2..]);
@@ -35,7 +36,8 @@ public sealed class AnalyticsTests
         var before = Sent.ToSocialNetwork.Count;
 
         var builders = typeof(AppEventManager).GetMethods()
-            .Where(method => method.Name.StartsWith("SendAppEvent") && method.Name != "SendAppEvent" && method.ReturnType == typeof(void));
+            .Where(method => method.Name.StartsWith("SendAppEvent") && method.Name != "SendAppEvent")
+            .Where(method => method.ReturnType == typeof(void));
         foreach (var builder in builders)
             builder.Invoke(Hub, [.. builder.GetParameters().Select(parameter => SampleOf(parameter.ParameterType))]);
 
@@ -72,7 +74,8 @@ public sealed class AnalyticsTests
     public void Common_parameters_round_and_mark_the_unknown() => Sandbox.Play(game =>
     {
         game.ReachTitle();
-        Assert.Equal<object>([0, -1], [Value(ParamType.PLAYER_AVERAGE_PRICE_PER_PURCHASE), Value(ParamType.PLAYER_DAYS_SINCE_LAST_PURCHASE)]);
+        Assert.Equal<object>([0, -1],
+            [Value(ParamType.PLAYER_AVERAGE_PRICE_PER_PURCHASE), Value(ParamType.PLAYER_DAYS_SINCE_LAST_PURCHASE)]);
         (Player.PayCount, Player.PayTotalDollar) = (4, 1);
         Assert.Equal(0.3f, Value(ParamType.PLAYER_AVERAGE_PRICE_PER_PURCHASE));
 

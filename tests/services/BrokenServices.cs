@@ -23,8 +23,10 @@ public sealed class BrokenServices : IVideoAds, IDisplayAds, IConsentService, IS
 
     IVideoAdFormat IVideoAds.Rewarded => Rewarded;
 
-    public OutsideServices InPlaceOf(OutsideServices working) =>
-        working with { VideoAds = this, DisplayAds = this, Consent = this, Social = this, Analytics = this, CrashReporting = this };
+    public OutsideServices InPlaceOf(OutsideServices working) => working with
+    {
+        VideoAds = this, DisplayAds = this, Consent = this, Social = this, Analytics = this, CrashReporting = this,
+    };
 
     public void Initialize(string sdkKey) => App.Post(() => Initialized?.Invoke());
     public void CreateBanner(string adUnitId, Color background) { }
@@ -43,11 +45,11 @@ public sealed class BrokenServices : IVideoAds, IDisplayAds, IConsentService, IS
 
     public void Initialize(Action completed) { }
     public void ActivateApp() { }
-    public void LogInWithReadPermissions(IReadOnlyList<string> permissions, Action<SocialResult> completed) => Get("", completed);
-    public void LogInWithPublishPermissions(IReadOnlyList<string> permissions, Action<SocialResult> completed) => Get("", completed);
+    public void LogInWithReadPermissions(IReadOnlyList<string> permissions, Action<SocialResult> done) => Get("", done);
+    public void LogInWithPublishPermissions(IReadOnlyList<string> permissions, Action<SocialResult> done) => Get("", done);
     public void LogOut() { }
     public void Get(string query, Action<SocialResult> completed) => App.Post(() => completed(SocialAnswer));
-    public void AppRequest(string message, IReadOnlyList<string> to, string title, Action<SocialResult> completed) => Get("", completed);
+    public void AppRequest(string message, IReadOnlyList<string> to, string title, Action<SocialResult> done) => Get("", done);
     public void LogAppEvent(string name, float? valueToSum, EventParameters parameters) => Assert.Fail("It never started.");
 
     public void LogEvent(string name, IReadOnlyList<KeyValuePair<string, string>> parameters) => throw new IOException(Fault);

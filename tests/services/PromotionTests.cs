@@ -30,8 +30,10 @@ public sealed class PromotionTests
             Assert.Single(Sent.To("/lighthouse-poster.png"));
             Assert.NotNull(PopupManager.Instance.CurrentPopup!.Node.GetInChildren<KpCrossPromotionImage>()!.TargetImage!.Picture);
             Assert.Equal(
-                ["&adgroup=VM&creative=front_popup&psid=VM&psn=VM&pssid=front_popup&pssn=front_popup&kw=front_popup", "&adgroup=VM&creative=icon"],
-                opened.Select(link => link[link.IndexOf('&')..]));
+            [
+                "&adgroup=VM&creative=front_popup&psid=VM&psn=VM&pssid=front_popup&pssn=front_popup&kw=front_popup",
+                "&adgroup=VM&creative=icon",
+            ], opened.Select(link => link[link.IndexOf('&')..]));
         });
     }
 

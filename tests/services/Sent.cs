@@ -10,7 +10,10 @@ public static class Sent
         [.. Lines(ServiceRecord.Analytics.Path).Select(line => ($"{line["name"]}", line["details"]!.AsObject()))];
 
     public static List<(string Name, JsonNode Details)> ToSocialNetwork =>
-        [.. Lines(ServiceRecord.Social.Path).Where(line => line["details"] is not null).Select(line => ($"{line["name"]}", line["details"]!))];
+    [
+        .. Lines(ServiceRecord.Social.Path).Where(line => line["details"] is not null)
+            .Select(line => ($"{line["name"]}", line["details"]!)),
+    ];
 
     public static List<string> ToPublisher => [.. To("/events").Select(record => $"{record["ev_name"]}")];
 
@@ -23,5 +26,6 @@ public static class Sent
         [.. ToAnalytics.Where(sent => sent.Name == name).Select(sent => $"{sent.Parameters[key]}")];
 
     private static IEnumerable<JsonNode> Lines(string path) =>
-        (DataFolder.ReadText(path) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonNode.Parse(line)!);
+        (DataFolder.ReadText(path) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => JsonNode.Parse(line)!);
 }

@@ -30,8 +30,8 @@ public sealed class SocialTests
             AskServer(game);
         });
 
-        Assert.Equal(["", "", "hush-hush", "", ""],
-            server.Received.Where(request => request.Path.EndsWith("get_user_notice")).Select(request => request.Field("access_token")));
+        Assert.Equal(["", "", "hush-hush", "", ""], server.Received
+            .Where(request => request.Path.EndsWith("get_user_notice")).Select(request => request.Field("access_token")));
         Assert.DoesNotContain(Directory.GetFiles(sandbox.Folder, "*", SearchOption.AllDirectories),
             file => File.ReadAllText(file).Contains("hush-hush"));
 
@@ -50,7 +50,7 @@ public sealed class SocialTests
     [InlineData("""{"error_code":190}""", null, true)]
     [InlineData("[]", null, true)]
     [InlineData("<html>", null, true)]
-    public void A_log_in_that_comes_to_nothing_lifts_the_overlay(string raw, string? error, bool isReported) => Sandbox.Play(game =>
+    public void A_log_in_that_comes_to_nothing_lifts_the_overlay(string raw, string? error, bool isShown) => Sandbox.Play(game =>
     {
         game.ReachTitleWithBrokenServices().SocialAnswer = new(raw, error);
         UIManager.Instance.ShowLoading();
@@ -58,7 +58,7 @@ public sealed class SocialTests
         game.Pass(1);
 
         Assert.Equal((false, false, null), (UIManager.Instance.IsModalLoading, Social.IsLogin, FacebookManager.fbAccessToken));
-        Assert.Equal(isReported, game.Shows("Facebook login failed"));
+        Assert.Equal(isShown, game.Shows("Facebook login failed"));
     });
 
     [Fact]
