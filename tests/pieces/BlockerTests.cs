@@ -122,7 +122,8 @@ public class BlockerTests
     [Fact]
     public void CartonsRaiseTheMilkToTheBells_AndThenCrackersCome() => Sandbox.Play(game =>
     {
-        var level = game.Play(new(StillBoard.With($"{SpareMove} 00=O10 10=O10 20=o:MK 22=o:BDE")) { Mode = GoalTarget.CollectCracker, Goals = "N0O:1" });
+        var board = StillBoard.With($"{SpareMove} 00=O10 10=O10 20=o:MK 22=o:BDE");
+        var level = game.Play(new(board) { Mode = GoalTarget.CollectCracker, Goals = "N0O:1" });
         Hit("00");
         Assert.Equal((1, false), (level.curOreoMilkHeight, level.canMakeOreoCracker));
         BlockAt("00")!.BlockCrush(-1, -1);

@@ -8,7 +8,7 @@ public static class BoardsVerb
     public static Command Create()
     {
         var dir = new Argument<DirectoryInfo>("dir") { Description = "The folder to write to." };
-        var random = new Option<int?>("--random") { Description = "This many random mixtures, in place of a small level for each piece." };
+        var random = new Option<int?>("--random") { Description = "This many random mixtures in place of the sample levels." };
         var command = new Command("boards", "Writes levels that put the pieces to the test.") { dir, random };
         command.SetAction(given =>
         {

@@ -35,9 +35,8 @@ public sealed partial class BoardManager
         steps.ForEach(step => grid[step.ToX, step.ToY] = before[step.FromX, step.FromY]);
     }
 
-    private static void Carry<TKey,
-        T>(List<GameMain.FromToCoordinate> steps, Dictionary<TKey, T> table, Func<int, int, TKey> keyOf)
-        where TKey : notnull
+    private static void Carry<TKey, T>(
+        List<GameMain.FromToCoordinate> steps, Dictionary<TKey, T> table, Func<int, int, TKey> keyOf) where TKey : notnull
     {
         var before = new Dictionary<TKey, T>(table);
         steps.ForEach(step => table.Remove(keyOf(step.FromX, step.FromY)));

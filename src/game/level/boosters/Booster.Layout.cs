@@ -27,7 +27,7 @@ public abstract partial class Booster
     /// <summary>The lit plate of a booster that is armed or marked.</summary>
     public static Node LitPlate() => Group(
         new Sprite("effects/rays") { Color = Palette.Gold }.Scaled(0.62f).Playing(Fx.Spin(6)),
-            Pic("boosters/plate:lit", ButtonSize));
+        Pic("boosters/plate:lit", ButtonSize));
 
     protected void Caching()
     {

@@ -128,9 +128,8 @@ public abstract partial class Booster : Component
         Disarm();
         Controller.SetGameBGFade(false);
         Controller.EventCounter();
-        AppEventManager.Instance.SendAppEventInGameItemUsed(
-            MapData.main.gid, Owned, boosterType, MapData.main.moveCount, Controller.moveCount,
-                Controller.countOfEachTargetCount);
+        AppEventManager.Instance.SendAppEventInGameItemUsed(MapData.main.gid, Owned, boosterType,
+            MapData.main.moveCount, Controller.moveCount, Controller.countOfEachTargetCount);
     }
 
     protected static void EffectSelectFail(Node targetPos) =>

@@ -41,8 +41,8 @@ public sealed partial class GameMain
     {
         var (record, x, y) = (Board.boardData, cell.x, cell.y);
         return record.rail[x, y] || cell.block is Yarn || record.rescueGinerManSize[x, y] != RescueGingerManSize.Null
-            || Board.listWall.Exists(wall => wall
-            && ((wall.x, wall.y) == (x, y) || (wall.x, wall.y) == (wall.h ? (x, y - 1) : (x - 1, y))));
+            || Board.listWall.Exists(wall =>
+                wall && ((wall.x, wall.y) == (x, y) || (wall.x, wall.y) == (wall.h ? (x, y - 1) : (x - 1, y))));
     }
 
     private IEnumerator<Wait> DoRotationBoardEachBoard(MapDataRotationSlot region)

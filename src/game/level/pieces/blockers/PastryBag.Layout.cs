@@ -43,6 +43,6 @@ public sealed partial class PastryBag
             .Alpha(Figure, (0.2f, 0), (0.3f, 1));
         return Acting(DebrisOrder, clip,
             Standing(ChocolateJail.Picture, floor: 0),
-                new Node().At(0, -JailMakeOffset.Y).With(Splat(Chocolate[1]), Debris(Glob, [], 8)));
+            new Node().At(0, -JailMakeOffset.Y).With(Splat(Chocolate[1]), Debris(Glob, [], 8)));
     }
 }
