@@ -1,0 +1,4 @@
+namespace Velmora.Game.Screens;
+
+/// <summary>The screen shape that a HUD layout is made for.</summary>
+public enum OrientationType { Portrait, Landscape }
