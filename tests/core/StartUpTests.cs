@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Velmora.Tests;
 
 public sealed class StartUpTests
@@ -13,7 +15,6 @@ public sealed class StartUpTests
             game.ReachTitle();
             Assert.Contains("get_spec_data_version", DataFolder.ReadText("backend/requests.jsonl"));
             EnterLobby(game);
-            Assert.Contains("First_Launch", DataFolder.ReadText(ServiceRecord.Analytics.Path));
             Player.IncreaseCoin(4321 - Player.Coin);
             for (var i = 0; i < 3; i++)
                 Player.DecreaseHeart(default, 1);
@@ -80,6 +81,29 @@ public sealed class StartUpTests
         (Player.CurrentEpisodeNo, Player.AllClearedEpisode, ServerDataTable.MAX_EPISODE) = (finished, true, 2);
         game.PassUntil(() => game.Reachable(Session.StartButton) is not null);
         Assert.Equal((expected, expected == finished), (Player.CurrentEpisodeNo, Player.AllClearedEpisode));
+    });
+
+    [Theory]
+    [InlineData(null, 0, "-1")]
+    [InlineData("NoStamp", 0, "-100")]
+    [InlineData("SessionEndDateTime", -5, "-101")]
+    [InlineData("SessionEndDateTime", 9, null)]
+    [InlineData("SessionEndDateTime", 200, "3")]
+    [InlineData("SessionStartDateTime", -5, null)]
+    [InlineData("SessionStartDateTime", 10, "0")]
+    public void TheStartButtonReportsTheHoursAway(string? stamp, int minutesAgo, string? hours) => Sandbox.Play(game =>
+    {
+        game.ReachTitle(new() { Prepare = stamp is null ? null : PlayEarlier }).Click(Session.StartButton);
+        var events = DataFolder.ReadText(ServiceRecord.Analytics.Path)!;
+        var report = Regex.Match(events, """PLAYER_HOURS_SINCE_LAST_SESSION_END":"(-?\d+)""");
+        Assert.Equal(hours, report.Success ? report.Groups[1].Value : null);
+        Assert.Contains("SEGMENT_UA_SOURCE_M", events);
+
+        void PlayEarlier()
+        {
+            Prefs.SetString("LastLoginDateTime", Utils.ToDateText(Clock.Now));
+            Prefs.SetString(stamp, Utils.ToDateText(Clock.Now.AddMinutes(-minutesAgo)));
+        }
     });
 
     [Fact]
