@@ -4,4 +4,7 @@ namespace Velmora.Engine;
 public sealed class Mask : SortingGroup
 {
     public float CornerRadius { get; set; }
+
+    /// <summary>A picture stretched over the rectangle: what is below shows only where that is opaque.</summary>
+    public Picture? Shape { get; set; }
 }

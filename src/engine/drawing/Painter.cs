@@ -10,6 +10,7 @@ internal sealed class Painter(SKCanvas canvas)
     private const int MaxFilters = 512;
 
     private static readonly SKPaint ImagePaint = new();
+    private static readonly SKPaint ShapeOnlyPaint = new() { BlendMode = SKBlendMode.DstIn };
     private static readonly SKPaint ShapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private static readonly Dictionary<(SKColor, bool), SKColorFilter> Filters = [];
 
@@ -83,6 +84,14 @@ internal sealed class Painter(SKCanvas canvas)
     }
 
     public void EndClip() => canvas.Restore();
+
+    /// <summary>Lays down the canvas's open layer, but only where the shape is opaque.</summary>
+    public void EndLayerThrough(IArtwork shape, Rect rect, in Matrix3x2 toPixels)
+    {
+        canvas.SetMatrix((Matrix3x2.CreateScale(1, -1, rect.Center) * toPixels).ToSkia());
+        canvas.DrawImage(Rasters.Exactly(shape, shape.Size), rect.ToSkia(), Smooth, ShapeOnlyPaint);
+        canvas.Restore();
+    }
 
     private static SKBlendMode BlendOf(in Look look) => look.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
 

@@ -103,11 +103,15 @@ public static class Renderer
 
         if (mask is not null)
             painter.BeginClip(node.Rect, mask.CornerRadius, node.Matrix * painter.View);
+        if (mask?.Shape is not null)
+            painter.Canvas.SaveLayer();
         for (var i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i] is { IsActive: true, Alpha: > 0 } child && (child.Layer ?? layer) == layer)
                 DrawGroup(child, painter, layer, shade.Under(child));
         }
+        if (mask?.Shape is { } shape)
+            painter.EndLayerThrough(shape, node.Rect, node.Matrix * painter.View);
         if (mask is not null)
             painter.EndClip();
     }

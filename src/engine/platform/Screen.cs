@@ -8,5 +8,7 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    public static ScreenOrientation Orientation => ScreenOrientation.LandscapeLeft;
+
     public static Rect SafeArea => new(Vector2.Zero, Size);
 }

@@ -18,7 +18,7 @@ public sealed partial class BoardManager
             DigAddUpLineDataIndex();
             if (DigCheckLineDataIndexEnd())
                 yield break;
-            CPanelGameUI.Instance.EnableGameCameraMasking(GoalTarget.Digging);
+            CPanelGameUI.Instance.EnableGameCameraMasking(GameCameraMaskingType.Digging);
             yield return Run(ProcessDigBoard());
         }
         while (GameMain.main.CheckDiggingCondition());

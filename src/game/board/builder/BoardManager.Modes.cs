@@ -53,7 +53,7 @@ public sealed partial class BoardManager
             case GoalTarget.Pravel: GeneratePravelGate(); break;
             case GoalTarget.Jelly: GenerateJelly(); break;
             case GoalTarget.CollectCracker: GenerateMilkTileFirst(); break;
-            case GoalTarget.Digging: CPanelGameUI.Instance.InitGameCameraMasking(GoalTarget.Digging); break;
+            case GoalTarget.Digging: CPanelGameUI.Instance.InitGameCameraMasking(GameCameraMaskingType.Digging); break;
         }
         if (Level.GetRescueGingerManCount() > 0)
             GenerateRescueGingerMan();

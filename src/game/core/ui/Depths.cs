@@ -4,6 +4,7 @@ namespace Velmora.Game.Core;
 public static class Depths
 {
     public const float TopBar = 1;
+    public const float LobbyTutorial = 5;
     public const float Popups = 10;
     public const float TopBarOverPopups = 13;
     public const float OverlayEffects = 15;

@@ -18,12 +18,12 @@ public static class CollectIcons
         var variant = code is [.., '.', var digit] ? digit - '0' : 0;
         return MapDataCollectBlock.GetCollectBlockTypeFromString(code) switch
         {
-            >= NormalRed and <= NormalPurple and var chip => $"chips/{ColourName(chip - NormalRed)}",
+            >= NormalRed and <= NormalPurple and var chip => ChipColour.All[chip - NormalRed].Picture(),
             RescueGingerMan => "goals/figure",
             CollectBlockType.BringDown => "chips/bag",
             CollectBlockType.RockCandy => code == "B2" ? "board/rock-candy:lv2" : "board/rock-candy:lv1",
             CollectBlockType.Crow => "blockers/crow",
-            MagicalCrow => "blockers/crow:magical",
+            CollectBlockType.MagicalCrow => "blockers/crow:magical",
             CollectBlockType.RescueFriend => "blockers/rescue-friend",
             CollectBlockType.Crunky => $"blockers/crunky:hp{Math.Max(1, variant)}",
             CollectBlockType.ChocolateJail => "blockers/chocolate-jail",
@@ -40,12 +40,10 @@ public static class CollectIcons
             DiggingTreasure_G2 => "blockers/earth:loose silver",
             DiggingTreasure_G3 => "blockers/earth:loose bronze",
             CollectBlockType.OreoCracker => "chips/cracker",
-            CarbonatedDrink => $"blockers/drink:{ColourName(Math.Max(0, variant - 1))} hp3",
+            CarbonatedDrink => $"blockers/drink:{ChipColour.All[Math.Max(0, variant - 1)].Word.ToLowerInvariant()} hp3",
             PocketCandy => "blockers/pocket",
             CollectBlockType.NumberChocolate => "blockers/number-chocolate:n1",
             _ => null,
         };
     }
-
-    private static string ColourName(int index) => ChipColour.All[index].Name;
 }

@@ -3,9 +3,10 @@ using System.Text.RegularExpressions;
 namespace Velmora.Game.Services;
 
 /// <summary>Reads the version on the game's store page, and shows the update banner when that one is newer.</summary>
-public sealed partial class MarketVersionChecker : Component
+public sealed class MarketVersionChecker : Component
 {
     private const int VersionParts = 3;
+    private const string AndroidRegex = "Current Version</div><span[^>]*?><div[^>]*?><span[^>]*?>(.*?)</span></div>";
 
     private static string appBundleId = "", currentVersion = "";
 
@@ -17,9 +18,6 @@ public sealed partial class MarketVersionChecker : Component
     public VersionState CurrentVersionState { get; private set; }
 
     private static string AndroidUrl => Settings.Text("app.storePage");
-
-    [GeneratedRegex("Current Version</div><span[^>]*?><div[^>]*?><span[^>]*?>(.*?)</span></div>", RegexOptions.NonBacktracking)]
-    private static partial Regex AndroidRegex { get; }
 
     public void Initialize()
     {
@@ -44,7 +42,7 @@ public sealed partial class MarketVersionChecker : Component
         storeVersion = "";
         var page = Web.Get(AndroidUrl + appBundleId);
         yield return page;
-        if (AndroidRegex.Match(page.Text) is { Success: true } match)
+        if (Regex.Match(page.Text, AndroidRegex, RegexOptions.NonBacktracking) is { Success: true } match)
             versionReady(match.Groups[1].Value.Replace(" ", ""));
     }
 

@@ -8,6 +8,7 @@ public static class SceneList
         Scenes.Register("Title", () => new SceneTitle(TitleTheme.Everyday).Node);
         Scenes.Register("TitleHalloween", () => new SceneTitle(TitleTheme.Halloween).Node);
         Scenes.Register("Title_1stHappyAnniversary", () => new SceneTitle(TitleTheme.Anniversary).Node);
+        Scenes.Register("Lobby", () => new SceneLobby().Node);
         Scenes.Register("GamePool", SceneGamePool.Template);
         Scenes.Register("Game", () => new SceneGame().Node);
     }

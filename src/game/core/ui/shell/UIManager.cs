@@ -114,7 +114,7 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
                 break;
             case SceneType.Game when GameMain.main.Live() is { isBonusTime: false, outOfGame: false } level && level.CanIWait():
                 CancelBooster();
-                PopupManager.Instance.Create<PopupSetting>(PopupType.PopupSetting)?.Open(PopupSetting.MenuType.Game);
+                PopupManager.Instance.Create<PopupSetting>(PopupType.PopupSetting)?.Open(UIOptionButton.OptionMenuType.Game);
                 break;
         }
     }

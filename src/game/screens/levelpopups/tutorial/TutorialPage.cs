@@ -35,7 +35,7 @@ public sealed record TutorialPage(string Rows, (int X, int Y) From, (int X, int 
 
     private static string PictureOf(string piece) => piece == "X"
         ? "blockers/crunky:hp1"
-        : $"chips/{ChipColour.All.First(colour => colour.Name[0] == char.ToLowerInvariant(piece[0])).Name}{piece[1..]}";
+        : ChipColour.All.First(colour => colour.Word[0] == char.ToUpperInvariant(piece[0])).Picture() + piece[1..];
 
     private static void Slide(Clip clip, string part, Vector2 way) => clip
         .X(part, (0, 0), (Grab, 0), (Drop, way.X), (Rewind, way.X), (Length, 0))
