@@ -27,7 +27,7 @@ public sealed partial class GameMain
         if (!HasUsedMove || Player.IsUnlimitHeart())
             OnEventExitYes();
         else if (!isGameResult)
-            PopupManager.Instance.Create(PopupType.PopupGameQuit)?.SetOKEvent(OnEventExitYes);
+            PopupManager.Instance.Create(PopupType.PopupGameQuit)?.SetOKEvent(OnEventExitYes).BaseOpen();
     }
 
     public void OnEventExitYes()

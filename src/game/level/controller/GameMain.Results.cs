@@ -105,7 +105,8 @@ public sealed partial class GameMain
         if (Player.enableStarterPack && Player.CurrentLevelNo == StarterPackLevel && Player.PayCount == 0)
             Player.StartStarterPack();
         PopupManager.Instance.Create(PopupType.PopupGameClear)
-            ?.SetBlocking(false, true).SetDisableBackKey().SetOKEvent(OnEventWinPopupClose).SetCloseEvent(OnEventWinPopupClose);
+            ?.SetBlocking(false, true).SetDisableBackKey().SetOKEvent(OnEventWinPopupClose).SetCloseEvent(OnEventWinPopupClose)
+            .BaseOpen();
     }
 
     private static void OnEventWinPopupClose()
@@ -131,7 +132,7 @@ public sealed partial class GameMain
             yield return Wait.Seconds(0.3f);
 
         failReason = reason;
-        PopupManager.Instance.Create(PopupType.PopupGameOver)?.SetCloseEvent(PopupOpenLose);
+        PopupManager.Instance.Create(PopupType.PopupGameOver)?.SetCloseEvent(PopupOpenLose).BaseOpen();
         isRecvLevelFailBonus = false;
         if (Player.lastLevelStreakFailCount == FailuresForBombs && Player.CurrentLevelNo > LastLevelWithoutRescueOffer)
             StartRescueOffer();
@@ -149,7 +150,7 @@ public sealed partial class GameMain
         Player.specialOfferSaveDatas[index].Start();
 
         // The popup shows the offer that is running.
-        PopupManager.Instance.Create(PopupType.PopupSpecialOffer);
+        PopupManager.Instance.Create(PopupType.PopupSpecialOffer)?.BaseOpen();
     }
 
     /// <summary>The game-over popup was closed without a continue.</summary>

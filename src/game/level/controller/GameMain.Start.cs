@@ -52,7 +52,7 @@ public sealed partial class GameMain
             OnMessageStartCompleted();
         else
             PopupManager.Instance.Create(PopupType.PopupGameMessageStart)
-                ?.SetBlocking(true, false).SetCloseEvent(OnMessageStartCompleted);
+                ?.SetBlocking(true, false).SetCloseEvent(OnMessageStartCompleted).BaseOpen();
 
         PlayJingle(mapData.target);
         Analytics.SendAppEventTimeSpent(SceneType.Lobby, mapData.gid);
