@@ -34,7 +34,7 @@ public sealed class TitleScenery(TitleTheme theme) : Component
     private Image Cloud(float x, float y, float size) =>
         Lit("title/cloud").At(x, y).Scaled(size).Faded(0.9f).And(new Drift { Speed = 9 * size });
 
-    private Image Bunting() => Pic($"title/bunting:{theme.Style}").At(-446, 284).And(new Drift { Rock = 0.6f, Period = 5 });
+    private Image Bunting() => Pic($"title/bunting:{theme.Style}").At(-444, 282);
 
     private Node Flier(float x, float y, float size)
     {
