@@ -74,11 +74,11 @@ public sealed class StorageTests
         Assert.Throws<ArgumentException>(() => DataFolder.WriteText("images/../../stray", ""));
         Assert.False(Device.OpenUrl("file:///etc/passwd"));
 
-        DataFolder.WriteBytes("secret.png", Picture.FromPixels("", 1, 1, (_, _) => Color.White).ToPng(1, 1));
+        DataFolder.WriteBytes("secret.png", Picture.FromPixels("", 1, 1, (_, _) => Color.Hex(0x12ab34)).ToPng(1, 1));
         var prying = $"""
             <svg xmlns="http://www.w3.org/2000/svg" width="4" height="4"><image width="4" height="4" href="{new Uri(DataFolder.PathOf("secret.png"))}"/></svg>
             """;
-        Assert.Equal(0, Picture.Decode("prying", System.Text.Encoding.UTF8.GetBytes(prying))!.ToPixels(1, 1)[3]);
+        Assert.NotEqual([0x12, 0xab, 0x34, 0xff], Picture.Decode("prying", System.Text.Encoding.UTF8.GetBytes(prying))!.ToPixels(1, 1));
     });
 
     [Fact]

@@ -1,6 +1,8 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 using Svg;
+using Svg.Model;
 using Svg.Skia;
 
 namespace Velmora.Engine;
@@ -8,6 +10,11 @@ namespace Velmora.Engine;
 /// <summary>The text of an SVG. Its size is read from the root tag alone, so a game that never draws never parses one.</summary>
 internal sealed partial record SvgSource(string Text, Vector2 Size, Vector2 Slice)
 {
+    private static SvgParameters SelfContained => new(null, null)
+    {
+        LoadOptions = new() { ProcessingMode = SvgProcessingMode.SecureStatic, ExternalResources = SvgExternalResourcePolicy.SameDocumentAndDataOnly },
+    };
+
     public static SvgSource? Read(string text, string? classes)
     {
         var root = RootTag().Match(text);
@@ -19,13 +26,13 @@ internal sealed partial record SvgSource(string Text, Vector2 Size, Vector2 Slic
 
     public Action<SKCanvas> Parse()
     {
-        SvgDocument.ResolveExternalImages = SvgDocument.ResolveExternalElements = SvgDocument.ResolveExternalXmlEntites = ExternalType.None;
         try
         {
             // The recording is copied out, so that the far larger document behind it can go.
             using var svg = new SKSvg();
             using var recorder = new SKPictureRecorder();
-            if (svg.FromSvg(Text) is { } drawn)
+            using var stream = new MemoryStream(Encoding.UTF8.GetBytes(Text));
+            if (svg.Load(stream, SelfContained) is { } drawn)
                 recorder.BeginRecording(SKRect.Create(Size.X, Size.Y)).DrawPicture(drawn);
             var picture = recorder.EndRecording();
             return canvas => canvas.DrawPicture(picture);
