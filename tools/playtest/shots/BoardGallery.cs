@@ -21,7 +21,7 @@ public sealed class BoardGallery : Gallery
         .:G:DR .:DR .:DR .:DR   #        .:DR:TN5 .:DR:TN1 .    .
         #      #    #    #      #        #        #        .    .
         .:DU   .:DU .:DU #      .:TN4    .:DL:TN1 .:DL:TN1 .:DL .:DL:TN6
-        .:DU   .:DU .:DU #      .:TN2    #        #        #    #
+        .:DU   .:DU .:DU #      .:TN2    #        #        #    .:G
         .:DU   .:DU .:DU #      .:DL     .:DL     .:DL     .:DL .:G:DL
         .:DU   .:DU .:DU #      .:DL     .:DL     .:DL     .:DL .:G:DL
         .:G:DU .:G:DU .:G:DU #  .:DL     .:DL     .:DL     .:DL .:G:DL
@@ -42,8 +42,8 @@ public sealed class BoardGallery : Gallery
     public void Figures() => Show("board-figures", new("""
         .:RB36:B1 .:B1 .:B1 . .:RB24:B2 .:B2 . .:RB12:B1 .
         .         .    .    . .:B1      .:B1 . .:B1      .
-        _         _    _    _ _:B1      _:B1 _ _         _
-        .:B1:WH   .:WH .:WH . .:B2      .:B2 . .         .
+        .         .    .    . .:B1      .:B1 . .         .
+        .:B1      .    .    . .:B2      .:B2 . .         .
         .:B1      .    .    . .         .    . .:RB21:B1 .
         .:B2      .:B2 .:B2 . .         .    . .         .
         .         .    .    . .:RB42:B1 .:B1 . .         .
@@ -86,6 +86,17 @@ public sealed class BoardGallery : Gallery
         # . . . . . . . #
         # . . . . . . . #
         """, ".") { Mode = GoalTarget.Pravel, Road = "04:84", Centred = true });
+
+    public void Digging()
+    {
+        string Rows(params string[] cells) => string.Join('\n', cells.Select(cell => string.Join(' ', Enumerable.Repeat(cell, 9))));
+        var surface = Rows(".", ".", ".", ".", ".", ".", ".", "O8.H1", "O8.H2");
+        var below = Rows("O8.H1.C1", "O8.H3", "#", "#", "#", "#", "#", "#", "#");
+        var level = Game.Play(new(surface, below) { Mode = GoalTarget.Digging, Goals = "O8:9" });
+        level.Run(BoardManager.main.ProcessDigMoveNextLine());
+        Game.Pass(0.5f);
+        Shoot("board-digging");
+    }
 
     public void Intro()
     {

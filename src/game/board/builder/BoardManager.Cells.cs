@@ -4,6 +4,9 @@ namespace Velmora.Game.Board;
 public sealed partial class BoardManager
 {
     private const float RootX = 35;
+
+    /// <summary>The room that the screen has above a full board.</summary>
+    private const float SpareRows = 0.5f;
     private const float MarkerDistance = 48;
     private const float CowBellHeight = 23;
 
@@ -41,7 +44,10 @@ public sealed partial class BoardManager
         var tallest = places.CountBy(at => at.x).Max(column => column.Value);
         var (leftMargin, rightMargin) = (places[0].x, width - 1 - places[^1].x);
         var shift = int.IsOddInteger(rightMargin - leftMargin) ? slotoffset / 2 : 0;
-        return new(RootX + shift, slotoffset * (height / 2f - lowest - tallest / 2f), 0);
+
+        // Holes in every column make a board look shorter than it is; its top row must still stay on the screen.
+        var highestLift = height - 1 - places.Max(at => at.y) + SpareRows;
+        return new(RootX + shift, slotoffset * Math.Min(height / 2f - lowest - tallest / 2f, highestLift), 0);
     }
 
     private Slot MakeSlot(int x, int y, bool isRail, int background)

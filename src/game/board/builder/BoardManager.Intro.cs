@@ -39,6 +39,7 @@ public sealed partial class BoardManager
         }
         IsPlayingBoardCreateAnimation = false;
         DrawBoardOutline();
+        FadeBoardOutline(isFadeIn: true);
         rescueGingerManGroup?.SetActive(true);
         GameMain.main.OnBoardAnimationCompleted();
     }

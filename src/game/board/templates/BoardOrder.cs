@@ -4,10 +4,10 @@ namespace Velmora.Game.Board;
 public static class BoardOrder
 {
     public const int Cell = -200;
-    public const int Frame = -190;
-    public const int TunnelFloor = -185;
+    public const int TunnelFloor = -195;
+    public const int Milk = -190;
+    public const int Frame = -185;
     public const int Figure = -180;
-    public const int Milk = -175;
     public const int RockCandy = -170;
     public const int Jelly = -160;
     public const int Tray = -150;

@@ -57,7 +57,7 @@ public static partial class BoardTemplates
     public static string Figure(int width) => $"Eff_Saveginger_{2 * width}{width}";
 
     public static Node Tunnel(int number) => new Node("Tunnel").With(
-        Flat($"board/tunnel:t{number} floor", BoardOrder.TunnelFloor),
+        Flat($"board/tunnel-floor:t{number}", BoardOrder.TunnelFloor),
         Flat($"board/tunnel:t{number}", BoardOrder.Cover));
 
     /// <summary>A piece of the frame, centred on its grid corner.</summary>
