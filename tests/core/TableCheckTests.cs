@@ -135,7 +135,8 @@ public sealed class TableCheckTests
     [Fact]
     public void The_lobby_announces_a_new_episode_and_opens_it() => Sandbox.Play(game =>
     {
-        ReachLobby(game, new() { Prepare = () => DataFolder.WriteText("backend/options.json", """{"MAX_EPISODE": 1}""") });
+        game.Options = new() { Prepare = () => DataFolder.WriteText("backend/options.json", """{"MAX_EPISODE": 1}""") };
+        game.ReachLobby();
         Player.AllClearedEpisode = true;
         DataFolder.WriteText("backend/options.json", """{"MAX_EPISODE": 2}""");
 
@@ -155,15 +156,9 @@ public sealed class TableCheckTests
         Player.UpdateLevelScore(1, 0, 0);
     }
 
-    private static void ReachLobby(Session game, SessionOptions options)
-    {
-        game.ReachTitle(options).Click(Session.StartButton);
-        game.AwaitScene(SceneType.Lobby);
-    }
-
     private static void ReachLobbyWithNothingLost(Session game, SessionOptions options)
     {
-        ReachLobby(game, options);
+        game.ReachLobby(options: options);
         Assert.Equal((4321, 2), (Player.Coin, Player.CurrentLevelNo));
         Assert.Equal(Directory.GetFiles(Content.PathOf("levels")).Length, ServerDataTable.MAX_LEVEL);
         Assert.True(new MapData(2).IsPlayable);
