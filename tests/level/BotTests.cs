@@ -53,7 +53,7 @@ public class BotTests
         ];
         foreach (var (cells, goals) in cases)
         {
-            var level = game.Play(new(StillBoard.With($"{LevelScripts.Match} 70=o 80=o 61=o {cells}")) { Goals = goals });
+            var level = game.Play(new(StillBoard.With($"{LevelScripts.Match} 70=p 80=p 61=p {cells}")) { Goals = goals });
             var best = level.FindMoves(false).MaxBy(new Appraisal().Worth)!;
             Assert.Equal((goals, new BoardPosition(4, 4)), (goals, best.From));
         }

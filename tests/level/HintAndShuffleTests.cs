@@ -22,12 +22,12 @@ public class HintAndShuffleTests
     [Fact]
     public void ADeadBoardIsShuffledIntoOneWithAMoveAndNoMatch() => Sandbox.Play(game =>
     {
-        var level = game.PlayStill("00=_ 88=_ 44=r:O1");
+        var level = game.PlayStill("08=_ 88=_ 44=r:O1");
         var jailed = ChipAt("44");
         game.PassUntil(() => level.shuffleOccurredCount == 1);
         game.Pass(1);
         Assert.NotEmpty(level.FindMoves(false));
-        Assert.Equal(("00 88", jailed, 0, 30), (Holes(), ChipAt("44"), level.Score, level.MoveCount));
+        Assert.Equal(("08 88", jailed, 0, 30), (Holes(), ChipAt("44"), level.Score, level.MoveCount));
         Assert.All(GameMain.ChipsOnBoard(), chip => Assert.Equal(chip.Slot!.Node.Position, chip.Node.Position));
 
         level = game.PlayStill("00=rH 01=rB");
@@ -54,12 +54,18 @@ public class HintAndShuffleTests
     });
 
     [Fact]
-    public void ARestingBoardAllocatesNothing() => Sandbox.Play(game =>
+    public void ARestingBoardAllocatesNothingPerFrame() => Sandbox.Play(game =>
     {
         game.Play(new(StillBoard.With($"{Match} 00=rB 88=N0W 80=bH")));
         game.Pass(12);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Pass(10);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var allocatingSteps = Enumerable.Range(0, 600).Count(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step();
+            return GC.GetAllocatedBytesForCurrentThread() > before;
+        });
+
+        // The services beside the level wake every few seconds.
+        Assert.InRange(allocatingSteps, 0, 8);
     });
 }

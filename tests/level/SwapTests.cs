@@ -57,8 +57,9 @@ public class SwapTests
     [Fact]
     public void AChainDraggedFromAFruitBoxTakesChipsOfOneColour() => Sandbox.Play(game =>
     {
-        var level = game.PlayStill("00=_ 11=r 21=r 31=b 44=N0W");
+        var level = game.PlayStill("11=r 21=r 31=b 44=N0W");
         var cell = BoardManager.main.GetSlot(0, 0)!;
+        cell.GetChip()!.HideChip(false);
         var box = new FruitsBox { slot = cell }.And(new FruitsBoxDragEnable());
         cell.Node.Add(box.Node);
         cell.SetBlock(box);
@@ -73,7 +74,8 @@ public class SwapTests
         Input.QueueKey(Key.MouseLeft, down: false);
         game.Step(2);
         game.Settle();
-        Assert.Equal(("00 11 21", 1), (Holes(), level.usedMoveCount));
+        Assert.Equal((78, 1), (GameMain.ChipsOnBoard().Count(), level.usedMoveCount));
+        Assert.DoesNotContain(GameMain.ChipsOnBoard(), chip => chip.id == 0);
         Assert.False(cell.block);
     });
 }

@@ -23,7 +23,7 @@ public sealed class LevelGallery : Gallery
     {
         foreach (var (name, cells, seconds) in Effects)
         {
-            Swap(new(StillBoard.With(cells)) { Goals = "N1:30,N5:30" });
+            Swap(new(StillBoard.With(cells)) { Goals = "N4:30" });
             Game.Pass(seconds);
             Shoot($"level-{name}");
         }

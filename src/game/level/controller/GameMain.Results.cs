@@ -132,7 +132,7 @@ public sealed partial class GameMain
             yield return Wait.Seconds(0.3f);
 
         failReason = reason;
-        PopupManager.Instance.Create(PopupType.PopupGameOver)?.SetCloseEvent(PopupOpenLose).BaseOpen();
+        PopupManager.Instance.Create(PopupType.PopupGameOver)?.SetBlocking(false, true).SetCloseEvent(PopupOpenLose).BaseOpen();
         isRecvLevelFailBonus = false;
         if (Player.lastLevelStreakFailCount == FailuresForBombs && Player.CurrentLevelNo > LastLevelWithoutRescueOffer)
             StartRescueOffer();
@@ -148,9 +148,7 @@ public sealed partial class GameMain
             || Player.CurrentLevelNo < Player.SpecialOfferRestartPlayableLevel)
             return;
         Player.specialOfferSaveDatas[index].Start();
-
-        // The popup shows the offer that is running.
-        PopupManager.Instance.Create(PopupType.PopupSpecialOffer)?.BaseOpen();
+        PopupSpecialOffer.OpenSlot(index);
     }
 
     /// <summary>The game-over popup was closed without a continue.</summary>

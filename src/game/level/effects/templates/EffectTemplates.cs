@@ -17,14 +17,14 @@ public static partial class EffectTemplates
         (HBombCrushRed + colour.Id, () => LineCrush(colour, "h", 0)),
         (VBombCrushRed + colour.Id, () => LineCrush(colour, "v", 90)),
         (CandyCollectTailRed + colour.Id,
-            () => Flying([colour.Light, Color.White], Fx.Glow(Color.White, 110), new Sprite("effects/star"))),
+            () => Flying([colour.Light, Color.White], Halo(colour.Main, 110), new Sprite("effects/star"))),
         (CandyCollectTailBlockRed + colour.Id,
-            () => Flying([colour.Light, colour.Main], new Sprite(colour.Picture()).Scaled(0.9f))),
+            () => Flying([colour.Light, colour.Main], Halo(colour.Light, 96), new Sprite(colour.Picture()).Scaled(0.68f))),
     ];
 
     private static IEnumerable<(SpawnStringEffectType Kind, Func<Node> Make)> Colourless() =>
     [
-        (RainbowThrow, () => Flying(Fx.Rainbow, Fx.Glow(Fx.Gold, 100), new Sprite("effects/star").Playing(Fx.Spin(0.6f)))),
+        (RainbowThrow, ShootingStar),
         (BombBombMixCrush, DoubleBomb),
         (HBombBombMixCrush, () => WideSweep("h", 0)),
         (VBombBombMixCrush, () => WideSweep("v", 90)),
@@ -48,12 +48,11 @@ public static partial class EffectTemplates
         Fx.Sparks([Color.White, colour.Light], 4, 46));
 
     private static Node Explosion(Color main, Color light, float reach, float at) => new Node("Explosion").With(
-        Fx.Smoke([light, main, Color.White], 14, reach, at),
-        Fx.Rays(light, reach * 2.5f, 0.4f, at),
-        Fx.Flash(main, reach * 2.6f, 0.45f, at),
+        Fx.Smoke([light, main, main], 14, reach, at),
+        Fx.Rays(light, reach * 2.5f, 0.3f, at),
         Fx.Ring(main, 70, reach * 2.5f, 0.55f, at + 0.05f),
-        Fx.Ring(Color.White, 60, reach * 2.2f, 0.38f, at),
-        Fx.Flash(Color.White, reach * 1.5f, 0.25f, at),
+        Fx.Ring(Color.White, 60, reach * 2.2f, 0.3f, at),
+        Fx.Flash(light, reach * 1.7f, 0.28f, at),
         Fx.Shards([main, light], 14, reach, at),
         Fx.Sparks(Fx.Fire, 20, reach * 1.2f, at));
 
@@ -104,13 +103,24 @@ public static partial class EffectTemplates
     [
         .. Fx.Rainbow.Select((colour, i) => new Particles("effects/ring")
         {
-            Color = colour, IsAdditive = true, Burst = 1, Delay = i * 0.06f, Life = 0.8f, Size = 80, EndScale = 13,
+            Color = colour, Alpha = 0.8f, Burst = 1, Delay = i * 0.07f, Life = 0.8f, Size = 80, EndScale = 13,
             FadeOut = 0.45f,
         }),
-        Fx.Flash(Color.White, 620, 0.45f),
+        Fx.Flash(Color.White, 480, 0.35f),
         Fx.Sparks([Color.White, .. Fx.Rainbow], 70, 420),
         Confetti(60, (250, 900), (0, 360)),
     ]);
+
+    /// <summary>It shows only once it has left the rainbow, where several would otherwise pile up.</summary>
+    private static Node ShootingStar()
+    {
+        var appear = new Clip("Appear", 0.3f).Alpha("", (0.12f, 0), (0.3f, 1));
+        var star = new Sprite("effects/star") { Color = Color.Hex(0xfff6c0) }.Playing(Fx.Spin(0.6f));
+        return Flying(Fx.Rainbow, Halo(Color.Hex(0xff7ad9), 92), star).And(new Animator(appear) { Idle = appear.Name });
+    }
+
+    /// <summary>Sets a flying thing apart from the chips that it passes over.</summary>
+    private static Sprite Halo(Color colour, float size) => new Sprite("effects/glow") { Color = colour }.Scaled(size / 128);
 
     private static Node Flying(Color[] trail, params IEnumerable<Entity> looks) =>
         Fx.Group(FlightOrder, [Fx.Trail(trail), .. looks]);

@@ -40,7 +40,7 @@ public static class Fx
     public static Particles Shards(Color[] colours, int count, float reach, float at = 0) => new("effects/shard")
     {
         Colors = colours, Burst = count, Delay = at, Life = (0.4f, 0.68f), Speed = (reach * 2.2f, reach * 4.6f), Drag = 2.6f,
-        Angle = (-30, 210), Radius = (4, 18), Gravity = 620, Size = (11, 22), EndScale = 0.45f,
+        Angle = (-30, 210), Radius = (4, 18), Gravity = 620, Size = (14, 27), EndScale = 0.45f,
         Rotation = (0, 360), Spin = (-520, 520),
     };
 
