@@ -25,6 +25,7 @@ public class BlockerTests
     public void AJailTakesTheCrushOfItsChip_AndThenLetsItFall() => Sandbox.Play(game =>
     {
         game.Play(new(StillBoard.With($"{SpareMove} 42=r 43=r 45=r:O1 54=r")) { Refills = false, Goals = "O1:2" });
+        ForbidSlides();
         var prisoner = ChipAt("45")!;
         game.Move("54", "44");
         Assert.Equal((1, "", false), (Missing(CollectBlockType.ChocolateJail), CellsWith<ChocolateJail>(), prisoner.destroing));
@@ -138,8 +139,7 @@ public class BlockerTests
         {
             game.Play(new(StillBoard.With($"{SpareMove} 34=r 54=r 45=rV 47={chip} 40=o:BDE")) { Mode = mode, Goals = $"{chip}:2",
                 Refills = false });
-            foreach (var cell in BoardManager.main.Cells.Where(cell => cell.x != 4))
-                cell.SetDropLock(true);
+            ForbidSlides();
             game.Move();
             game.Pass(2);
             Assert.Equal(1, Missing(goal));
@@ -185,6 +185,12 @@ public class BlockerTests
         game.Pass(3);
         Assert.Equal(("", 1), (CellsWith<BlockInterface>(), Missing(CollectBlockType.RescueFriend)));
     });
+
+    private static void ForbidSlides()
+    {
+        foreach (var cell in BoardManager.main.Cells)
+            cell.SetDropLock(true);
+    }
 
     private static T Lay<T>(Node piece, string cell) where T : BlockInterface
     {

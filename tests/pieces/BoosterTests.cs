@@ -87,7 +87,7 @@ public class BoosterTests
     [Fact]
     public void TheShuffleIsBoughtAndUsedInOnePress_AndKeptWhenItChangesNothing() => Sandbox.Play(game =>
     {
-        var level = game.Start().Play(new(StillBoard.With(Match)));
+        var level = EnterOnline(game);
         game.Stock(Shuffle, 0);
         Player.SetCoin(12);
         game.Click(nameof(Shuffle));
@@ -103,7 +103,16 @@ public class BoosterTests
     });
 
     [Fact]
-    public void WithNoneOwnedAPressOffersTheBooster_IfOnline() => Sandbox.Play(game =>
+    public void WithNoneOwnedAPressOpensTheStore() => Sandbox.Play(game =>
+    {
+        EnterOnline(game);
+        game.Stock(Hammer, 0);
+        game.Click(nameof(Hammer));
+        Assert.Equal((PopupType.PopupInGameItemStore, false), (PopupManager.Instance.CurrentPopupType, IsArmed));
+    });
+
+    [Fact]
+    public void NothingIsForSaleOffline() => Sandbox.Play(game =>
     {
         game.PlayFixed("");
         game.Stock(Hammer, 0);
@@ -124,6 +133,13 @@ public class BoosterTests
             Assert.Equal((marked, 1, 10), (Player.runPreBooster[2], Owned(PreSimpleBomb), Player.Coin));
         }
     });
+
+    private static GameMain EnterOnline(Session game)
+    {
+        game.ReachLobby();
+        game.EnterLevel(new(StillBoard.With(Match)));
+        return GameMain.main;
+    }
 
     private static int Owned(Booster.BoosterType type) => Player.BoosterCount[(int)type];
 

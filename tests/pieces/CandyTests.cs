@@ -13,16 +13,16 @@ public class CandyTests
         [
             ("rB", at => (at.x == 4 && at.y <= 5) || Math.Abs(at.x - 4) + at.y <= 2),
             ("rH", at => at.x == 4 || at.y == 0),
-            ("_", at => at is (4, 5) || (Math.Abs(at.x - 4) <= 1 && at.y <= 4)),
+            ("r", at => at is (4, 5) || (Math.Abs(at.x - 4) <= 1 && at.y <= 4)),
         ];
         foreach (var (other, cleared) in cases)
         {
-            Play(game, $"45=_ 44={other}", other == "_" ? ["45", "44"] : ["45"]);
+            Play(game, $"44={other}", other == "r" ? ["45", "44"] : ["45"]);
             game.Move();
             Assert.Equal((other, Cells(cleared)), (other, Holes()));
         }
 
-        Play(game, "45=_ 44=N0W", ["45"]);
+        Play(game, "44=N0W", ["45"]);
         game.Move();
         Assert.Equal(4, GameMain.ChipsOnBoard().Select(chip => chip.id).Where(id => id > 0).Distinct().Count());
     });
@@ -31,11 +31,11 @@ public class CandyTests
     public void ACrushedCandyRolls_UntilAPocketOrAnotherCandyTakesIt() => Sandbox.Play(game =>
     {
         // A diagonal crush is the one whose roll is not left to chance.
-        Play(game, "00=_ 22=O12", ["00"]);
+        Play(game, "22=O12", ["00"]);
         Roll(game);
         Assert.Equal(("00 11 22", 1), (Holes(), Missing(CollectBlockType.PocketCandy)));
 
-        Play(game, "00=_ 11=_ 33=#", ["00", "11"]);
+        Play(game, "33=#", ["00", "11"]);
         Roll(game);
         Assert.Equal("00 02 11 13 20 22 31 33", Holes());
     });

@@ -20,7 +20,8 @@ public static class SampleLevels
         ["yarn"] = Level(9, "O2:3", Three + Open + "_:YARN.1 _:YARN _:YARN _:YARN.3 _:YARN _:YARN _:YARN.2\n"
             + ". . . _:YARN . . .\n" + "O2.1 . O2.1 _:YARN.1 O2.1 . ."),
         ["bring-down"] =
-            Level(10, "N0D:2", ".:G .:G .:G:BDS .:G .:G:BDS .:G .:G\n" + Three + Row(".:BDE", 7), GoalTarget.BringDown),
+            Level(10, "N0D:3", ".:G .:G .:G:BDS .:G .:G:BDS .:G .:G\n" + ". . . N0D . . .\n" + Open + Open + Row(".:BDE", 7),
+            GoalTarget.BringDown),
         ["crackers"] = Level(11, "N0O:2", ".:G .:G .:G:BDS .:G .:G:BDS .:G .:G\n" + Three + Row(".:BDE", 7)
             + "bH O10 . rB . O10 gH\n" + Row(".:MK", 7), GoalTarget.CollectCracker),
         ["digging"] = new(Dug(5, "O8.H1 O8.H1.C1 O8.H1.B1 O8.H1 O8.H2 O8.H1.B3 O8.H1 O8.H1.B2 O8.H1\n" + Row("O8.H1", 9)

@@ -77,7 +77,7 @@ public abstract partial class Booster : Component
         if (Owned > 0)
             return true;
         if (IsOffline)
-            PopupManager.Instance.Create(PopupType.PopupConnectionLost);
+            PopupManager.Instance.Create(PopupType.PopupConnectionLost)?.BaseOpen();
         else
             OfferForSale();
         return false;
@@ -107,7 +107,7 @@ public abstract partial class Booster : Component
     }
 
     protected virtual void OfferForSale() =>
-        (PopupManager.Instance.Create(PopupType.PopupInGameItemStore) as PopupInGameItemStoreNew)?.Open(boosterType);
+        PopupManager.Instance.Create<PopupInGameItemStoreNew>(PopupType.PopupInGameItemStore)?.Open(boosterType);
 
     protected virtual void Disarm()
     {

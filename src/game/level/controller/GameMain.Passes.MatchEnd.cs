@@ -33,8 +33,14 @@ public sealed partial class GameMain
                 yield return Run(Utils.WaitFor(CanISpewCandyFactory, FactorySettleTime));
             }
             else if (MustScroll)
-                yield return Run(WithPlayFrozen(Board.ProcessDigMoveNextLine()));
+                yield return Run(WithPlayFrozen(Scroll()));
         }
+    }
+
+    private IEnumerator<Wait> Scroll()
+    {
+        yield return Run(Board.ProcessDigMoveNextLine());
+        MarkRegions();
     }
 
     private IEnumerator<Wait> DoBombCandyFactory()

@@ -55,7 +55,7 @@ public sealed partial class GameMain
             at.x, at.y, (doubleX - way * (2 * at.y - doubleY)) / 2, (doubleY + way * (2 * at.x - doubleX)) / 2)));
         var centre = (Board.GetSlotPosition(left, top) + Board.GetSlotPosition(left + size - 1, top - size + 1)) / 2;
         if (steps.Count > 0)
-            yield return Run(WithPlayFrozen(ChangeRegion(region, SFXIndex.GameBoardRotate,
+            yield return Run(WithPlayFrozen(ChangeRegion(SFXIndex.GameBoardRotate,
                 Turn(region, steps, centre, way * QuarterTurn))));
     }
 
@@ -63,20 +63,28 @@ public sealed partial class GameMain
     {
         var steps = PossibleSteps(region, GetMovingPathEachSlot(region));
         if (steps.Count > 0)
-            yield return Run(WithPlayFrozen(ChangeRegion(region, SFXIndex.GameBoardMove, Slide(region, steps))));
+            yield return Run(WithPlayFrozen(ChangeRegion(SFXIndex.GameBoardMove, Slide(region, steps))));
     }
 
-    /// <summary>Marks the region's cells while they move, and then fits the board to its new shape.</summary>
-    private IEnumerator<Wait> ChangeRegion(MapDataRegion region, SFXIndex cue, IEnumerator<Wait> motion)
+    /// <summary>Shows the player which cells belong to a region, in place of the earlier markers.</summary>
+    private static void MarkRegions()
+    {
+        var marker = SpawnStringGamePlaying.Get(SpawnStringGamePlayingType.MovableBoardEffect);
+        foreach (var region in Board.boardData.Regions)
+            region.ClearEffects();
+        foreach (var region in Board.boardData.Regions)
+            foreach (var cell in CellsOf(region))
+                region.listEffects.Add(GamePools.PoolGamePlaying!.Spawn(marker, cell.Node)!);
+    }
+
+    /// <summary>Plays a region's motion, and then fits the board to its new shape.</summary>
+    private IEnumerator<Wait> ChangeRegion(SFXIndex cue, IEnumerator<Wait> motion)
     {
         SoundSFX.Play(cue);
         Board.FadeBoardOutline(false);
-        var marker = SpawnStringGamePlaying.Get(SpawnStringGamePlayingType.MovableBoardEffect);
-        region.listEffects.AddRange(CellsOf(region).Select(cell => GamePools.PoolGamePlaying?.Spawn(marker, cell.Node))
-            .OfType<Node>());
         yield return Run(motion);
 
-        region.ClearEffects();
+        MarkRegions();
         foreach (var cell in Board.Cells)
         {
             cell.SetPositionByGrid();

@@ -16,6 +16,7 @@ public sealed partial class GameMain
         StopRoutines();
         if (MapData.main.target != GoalTarget.Jelly)
             Slot.isFirstJellyComplete = true;
+        MarkRegions();
         Run(GamePlaySession());
         Run(ShowingHintRoutine());
         SecondRunner.Run(FindingSolutionsRoutine());

@@ -8,7 +8,7 @@ public partial class Crow
 
     protected override void Build()
     {
-        ObjHide = Fx.Group(SolidOrder, Standing(Breed.Picture())).Scaled(Breed.BodyScale);
+        ObjHide = Fx.Group(SolidOrder, Perched(Breed)).Scaled(Breed.BodyScale);
         var rest = new Clip("Rest", 3.2f, loop: true)
             .Squash((0, 1), (0.8f, 1.04f), (1.6f, 1), (2.4f, 1.04f), (3.2f, 1))
             .Picture(Figure, (0, Breed.Picture()), (3.05f, Breed.Picture("blink")));
@@ -30,9 +30,13 @@ public partial class Crow
             Centred(breed.Picture()).Rotated(-90)).Rotated(90)),
     ];
 
+    /// <summary>Drawn larger than a cell, since a breed's body scale shrinks it again.</summary>
+    protected static Sprite Perched(CrowBreed breed) =>
+        Standing(breed.Picture(), -BoardManager.slotoffset / 2 / breed.BodyScale).Scaled(1.04f / breed.BodyScale);
+
     /// <summary>An effect that draws the crow at the size at which it rests.</summary>
     private static Node Double(CrowBreed breed, Clip clip) =>
-        Acting(ActorOrder, clip, new Node().Scaled(breed.BodyScale).With(Standing(breed.Picture())));
+        Acting(ActorOrder, clip, new Node().Scaled(breed.BodyScale).With(Perched(breed)));
 
     private static Clip Flapping(Clip clip, CrowBreed breed, string pose) => clip.Picture(Figure,
     [

@@ -20,7 +20,7 @@ public sealed partial class MagicalCrow
             .Picture(Figure, (0, Magical.Picture("up blink")), (Cast, Magical.Picture("down")), (Cast + 0.3f, Magical.Picture()))
             .Squash((0, 1), (Cast - 0.1f, 1.25f), (Cast + 0.05f, 0.8f), (Cast + 0.3f, 1))
             .Rotation(Figure, (0, 0), (Cast - 0.1f, -12), (Cast + 0.05f, 14), (Cast + 0.35f, 0));
-        return Acting(ActorOrder, clip, Fx.Gather(Magic, 80, Cast, rate: 50), Standing(Magical.Picture()),
+        return Acting(ActorOrder, clip, Fx.Gather(Magic, 80, Cast, rate: 50), Perched(Magical),
             Fx.Flash(Magic[0], 150, at: Cast));
     }
 }
