@@ -58,7 +58,7 @@ public sealed class LocalBackendTests
     public void The_request_log_holds_no_secret() => Sandbox.Play(game =>
     {
         Start(game);
-        Web.PostForm(GameServer + "game/game_start?api_key=hush", [new("gid", "7"), new("access_token", "hush")]);
+        Web.PostForm(GameServer + "game/game_start?api_key=hush&key=hush", [new("gid", "7"), new("access_token", "hush")]);
         Web.PostJson("https://other.velmora.invalid/", """{"inner": [{"sessionToken": "hush", "key": "LEVEL"}]}""");
 
         var log = DataFolder.ReadText("backend/requests.jsonl");

@@ -9,15 +9,17 @@ public static partial class RequestLog
     public static void Append(BackendRequest request) => DataFolder.AppendLine("backend/requests.jsonl",
         Json.Write(new { method = request.Method, host = request.Host, path = request.Path, fields = Blanked(request.Fields) }));
 
-    private static JsonNode? Blanked(JsonNode? node) => node switch
+    private static JsonNode? Blanked(JsonNode? node, bool isInList = false) => node switch
     {
         JsonObject members => new JsonObject(members.Select(member =>
-            KeyValuePair.Create(member.Key, SecretName().IsMatch(member.Key) ? "" : Blanked(member.Value)))),
-        JsonArray items => new JsonArray([.. items.Select(Blanked)]),
+            KeyValuePair.Create(member.Key, IsSecret(member.Key, isInList) ? "" : Blanked(member.Value)))),
+        JsonArray items => new JsonArray([.. items.Select(item => Blanked(item, isInList: true))]),
         _ => node?.DeepClone(),
     };
 
-    // A bare "key" is the name of an analytics parameter, not a secret.
-    [GeneratedRegex("token|secret|password|.key$", RegexOptions.IgnoreCase)]
+    // In a list of analytics parameters, "key" is only a parameter's name.
+    private static bool IsSecret(string name, bool isInList) => !(isInList && name == "key") && SecretName().IsMatch(name);
+
+    [GeneratedRegex("token|secret|password|key$", RegexOptions.IgnoreCase)]
     private static partial Regex SecretName();
 }
