@@ -50,7 +50,7 @@ public sealed partial class Session
         AwaitScene(SceneType.Game);
     }
 
-    /// <summary>Goes from the lobby into the player's level, or a made-up one in its place, and waits until it takes a move.</summary>
+    /// <summary>Goes from the lobby into the player's level, or a made-up one in its place, up to its first move.</summary>
     public GameMain EnterLevel(LevelSketch? sketch = null)
     {
         sketch?.Install();

@@ -122,11 +122,20 @@ public sealed class ScreensGallery : Gallery
         Show("level-start-message-offer", 3.2f);
     }
 
+    public void DigMask()
+    {
+        Game.Play(SampleLevels.All["digging"]);
+        CPanelGameUI.Instance.EnableGameCameraMasking(GameCameraMaskingType.Digging);
+        BoardManager.main.slotGroup.Position += new Vector3(0, 34, 0);
+        Show("hud-dig-mask", 0.1f);
+    }
+
     public void GoalIcons()
     {
         Game.ReachLobby();
         var sheet = Grid(11, 12);
-        InGameUICollectBlock.Fill(sheet, () => new(), GoalCodes.Select(code => new MapDataCollectBlock { blockType = code, count = 12 }), false);
+        InGameUICollectBlock.Fill(sheet, () => new(),
+            GoalCodes.Select(code => new MapDataCollectBlock { blockType = code, count = 12 }), false);
         Stage.Add(Canvas.Create("Icons", Depths.Popups).With(Dialog(null, null, sheet)).Node);
         Show("goal-icons");
     }

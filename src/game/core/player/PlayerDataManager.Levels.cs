@@ -20,7 +20,7 @@ public sealed partial class PlayerDataManager
 
     public int winningStreakCount;
 
-    private int backupWinningStreakCount;
+    public int backupWinningStreakCount { get; private set; }
 
     /// <summary>The next level to play.</summary>
     public int CurrentLevelNo { get; set; } = 1;

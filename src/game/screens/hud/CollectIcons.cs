@@ -8,7 +8,8 @@ public static class CollectIcons
     public const string Folder = "UI/CollectIcon/";
 
     /// <summary>The icon at a path of <see cref="Folder"/> and a goal code; none for a code that names no goal.</summary>
-    public static Picture? Load(string path) => path.StartsWith(Folder, StringComparison.Ordinal) ? PictureOf(path[Folder.Length..]) : null;
+    public static Picture? Load(string path) =>
+        path.StartsWith(Folder, StringComparison.Ordinal) ? PictureOf(path[Folder.Length..]) : null;
 
     public static Picture? Of(MapDataCollectBlock goal) => Load(CPanelGameUI.GetCollectIconNormalBlockName(goal.blockType));
 

@@ -22,5 +22,6 @@ public static class HudTemplates
 
     private static (string, Func<Node>) Entry(SpawnStringEffectType type, Func<Node> make) => (SpawnStringEffect.Get(type), make);
 
-    private static Node Flier(Picture picture) => Fx.Group(FlightOrder, HudMotion.Sunburst(340), Fx.Trail(Glitter), Pic(picture, 150));
+    private static Node Flier(Picture picture) =>
+        Fx.Group(FlightOrder, HudMotion.Sunburst(340), Fx.Trail(Glitter), Pic(picture, 150));
 }

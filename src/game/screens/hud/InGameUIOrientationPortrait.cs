@@ -14,7 +14,9 @@ public sealed class InGameUIOrientationPortrait : InGameUIOrientationVariable
     public Vector3 GetBoardPosition()
     {
         var middle = (AnchorBoardPositionTop.Position + AnchorBoardPositionBottom.Position) / 2;
-        return Camera.Showing(Node) is { } hud && Camera.Main is { } main ? main.ViewportToWorld(hud.WorldToViewport(middle)) : default;
+        return Camera.Showing(Node) is { } hud && Camera.Main is { } main
+            ? main.ViewportToWorld(hud.WorldToViewport(middle))
+            : default;
     }
 
     protected override void Build()
@@ -23,7 +25,7 @@ public sealed class InGameUIOrientationPortrait : InGameUIOrientationVariable
         Node.With(
             AnchorBoardPositionTop = new Node().At(Anchors.Top, 0, -48),
             AnchorBoardPositionBottom = new Node().At(Anchors.Bottom, 0, 48),
-            PositionMainInfo = Group(GoalCard().At(0, 72), MovesRosette().At(0, 222)).At(Anchors.Left, 164),
+            PositionMainInfo = Group(GoalCard().At(0, 22), MovesRosette().At(0, 168)).At(Anchors.Left, 164),
             Group(boosterRoot = BoosterShelf().At(-150, 0)).At(Anchors.Right));
     }
 

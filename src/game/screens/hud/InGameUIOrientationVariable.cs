@@ -62,7 +62,8 @@ public abstract partial class InGameUIOrientationVariable : Component
     }
 
     public Vector3 GetCollectObjectPosition(CollectBlockType type) =>
-        (dicCollectObjs.TryGetValue(type, out var widget) ? widget.ImageTarget.Node : ObjCollectParent).Live()?.Position ?? default;
+        (dicCollectObjs.TryGetValue(type, out var widget) ? widget.ImageTarget.Node : ObjCollectParent)
+            .Live()?.Position ?? default;
 
     protected override void OnFirstFrame()
     {

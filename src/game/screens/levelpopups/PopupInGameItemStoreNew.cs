@@ -31,7 +31,8 @@ public sealed class PopupInGameItemStoreNew : Popup
 
     public void OnPressBuyItem()
     {
-        if (offer is null || itemData is not { normal_price: var price } || !LevelPopupKit.CanAffordOrOpenShop(price, CoinCategory.InGameItem))
+        if (offer is null || itemData is not { normal_price: var price }
+            || !LevelPopupKit.CanAffordOrOpenShop(price, CoinCategory.InGameItem))
             return;
         var coins = PlayerDataManager.Instance.Coin;
         AppEventManager.Instance.SendAppEventCoinConsumed(
@@ -60,7 +61,8 @@ public sealed class PopupInGameItemStoreNew : Popup
                 ImageItemType = Pic(null, 168),
                 TextItemCount = Outlined(null, 56, 110).At(112, -54)),
             TextDesc = Body(null, 460, 72),
-            LevelPopupKit.PriceButton("POPUP_BOOSTER_STORE_BUY", TextItemPrice = ButtonLabel(Tone.Amber, null, 70), OnPressBuyItem)).At(0, -36));
+            LevelPopupKit.PriceButton("POPUP_BOOSTER_STORE_BUY", TextItemPrice = ButtonLabel(Tone.Amber, null, 70),
+                OnPressBuyItem)).At(0, -36));
         tweeningObjects.Add(new(ImageItemType.Node));
     }
 }

@@ -14,7 +14,8 @@ public sealed class LobbyManager : MonoSingleton<LobbyManager>
     public static Node Template(params Node[] buttons)
     {
         var overlay = new RunUITotorial(buttons);
-        return new LobbyManager { runUITutorial = overlay }.With(Canvas.Create("LobbyTutorial", Depths.LobbyTutorial).With(overlay)).Node;
+        return new LobbyManager { runUITutorial = overlay }
+            .With(Canvas.Create("LobbyTutorial", Depths.LobbyTutorial).With(overlay)).Node;
     }
 
     public void SetTutorial(int tutorialIndex, bool active)

@@ -45,7 +45,8 @@ public sealed class RunUITotorial(Node[] buttons) : Component
 
     /// <summary>An arrow that bobs over its node's origin.</summary>
     private static Node Arrow() => Group(
-        Pic("tutorial/arrow").At(0, 50).Looping(new Clip("Bob", 0.9f, loop: true).Y("", (0, 0), (0.45f, 22), (0.9f, 0)))).Named("icon_arrow");
+        Pic("tutorial/arrow").At(0, 50).Looping(new Clip("Bob", 0.9f, loop: true).Y("", (0, 0), (0.45f, 22), (0.9f, 0))))
+            .Named("icon_arrow");
 
     private static Node Guide(int character, string key, float x, Node arrow) => Group(
         new MainCharShow { MainCharNo = character, Expression = "HAPPY" }.At(x, -Screen.Height / 2f),

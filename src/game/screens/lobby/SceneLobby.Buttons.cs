@@ -40,7 +40,8 @@ public sealed partial class SceneLobby
         isPlayingSeasonEvent = SeasonEventData.IsPlayingSeasonEvent();
         ObjSeasonEventShop.SetActive(isPlayingSeasonEvent);
         ObjSeasonEventSale.SetActive(isPlayingSeasonEvent);
-        ObjSeasonEventSaleNotiIcon.SetActive(isPlayingSeasonEvent && AlarmFreeSeasonEventSaleNotification && PopupSeasonEventShop.CanRecvFreeItem());
+        ObjSeasonEventSaleNotiIcon.SetActive(isPlayingSeasonEvent && AlarmFreeSeasonEventSaleNotification
+            && PopupSeasonEventShop.CanRecvFreeItem());
         UIManager.holdOnUpdateCoin = UIManager.holdOnUpdateSoftCoin = UIManager.holdOnUpdateSeasonEventCoin = false;
 
         Obj1stHappAnniversaryButton.SetActive(Anniversary.IsStartedEvent());
@@ -59,10 +60,12 @@ public sealed partial class SceneLobby
 
     private static int SecondsUntil(DateTime end) => (int)(end - Clock.Now).TotalSeconds;
 
-    private static int StarterPackSecondsLeft() => Player.IsStarterPackAvailable() ? SecondsUntil(Player.starterPackEndDateTime) : 0;
+    private static int StarterPackSecondsLeft() =>
+        Player.IsStarterPackAvailable() ? SecondsUntil(Player.starterPackEndDateTime) : 0;
 
-    private static int SpecialOfferSecondsLeft() =>
-        Player.GetAvailableSpecialOfferIndex() is >= 0 and var slot ? SecondsUntil(Player.specialOfferSaveDatas[slot].EndDateTime) : 0;
+    private static int SpecialOfferSecondsLeft() => Player.GetAvailableSpecialOfferIndex() is >= 0 and var slot
+        ? SecondsUntil(Player.specialOfferSaveDatas[slot].EndDateTime)
+        : 0;
 
     private void HideWhatHasEnded()
     {

@@ -9,7 +9,8 @@ public sealed partial class SceneLobby
 
     private static void OfferEventCoinPack()
     {
-        if (Player is { IsPlayingEventEpisode: true, IsShowedEventCoinPack: false } && BuildUpManager.IsEventEpisode(Player.PlayingEpisodeNo)
+        if (Player is { IsPlayingEventEpisode: true, IsShowedEventCoinPack: false }
+            && BuildUpManager.IsEventEpisode(Player.PlayingEpisodeNo)
             && Player.CurrentEventEpisodeEndDateTime - Clock.Now < CoinPackLeadTime)
             Open(PopupType.PopupEventEpisodeCoinPack);
     }
@@ -27,7 +28,8 @@ public sealed partial class SceneLobby
         }
     }
 
-    private static void OpenSeasonPacks() => Popups.Create<PopupSeasonEventPackageShop>(PopupType.PopupSeasonEventPackageSale)?.Open();
+    private static void OpenSeasonPacks() =>
+        Popups.Create<PopupSeasonEventPackageShop>(PopupType.PopupSeasonEventPackageSale)?.Open();
 
     private static void OfferAnniversaryBonus()
     {

@@ -41,7 +41,8 @@ public sealed partial class SceneLobby
 
     /// <summary>A medallion with a picture on it and a line of text under it.</summary>
     private static Node SideButton(string name, Action onClick, Entity icon, Label caption, Node? mark = null) => Pressable(
-        Group(Pic("lobby/plate").At(0, 5), icon.At(0, 12), Pic("lobby/tag").At(0, -38).With(caption.At(0, 1)), mark).Sized(96, 104),
+        Group(Pic("lobby/plate").At(0, 5), icon.At(0, 12), Pic("lobby/tag").At(0, -38).With(caption.At(0, 1)), mark)
+            .Sized(96, 104),
         onClick).Named(name).Node;
 
     private Node PlayButton() => Pressable(
@@ -53,11 +54,15 @@ public sealed partial class SceneLobby
     private Node Offers() => Column(SideSpacing,
         Obj1stHappAnniversaryButton = SideButton("Anniversary", OnPress1stHappyAnniversary, Icon("anniversary"),
             Text1stHappAnniversaryRemainTime = Caption(), Obj1stHappAnniversaryNotiIcon = Dot()),
-        ObjStarterPackButton = SideButton("StarterPack", OnPressStarterPack, Icon("starter-pack"), TextStarterPackRemainTime = Caption()).Hidden(),
-        ObjSpecialOfferButton = SideButton("SpecialOffer", OnPressSpecialOffer, Icon("special-offer"), TextSpecialOfferRemainTime = Caption()).Hidden(),
-        ObjSeasonEventSale = SideButton("SeasonPacks", OnPressSeasonEventSale, Icon("season-sale"), TextSeasonEventSaleRemainTime = Caption()),
+        ObjStarterPackButton = SideButton("StarterPack", OnPressStarterPack, Icon("starter-pack"),
+            TextStarterPackRemainTime = Caption()).Hidden(),
+        ObjSpecialOfferButton = SideButton("SpecialOffer", OnPressSpecialOffer, Icon("special-offer"),
+            TextSpecialOfferRemainTime = Caption()).Hidden(),
+        ObjSeasonEventSale = SideButton("SeasonPacks", OnPressSeasonEventSale, Icon("season-sale"),
+            TextSeasonEventSaleRemainTime = Caption()),
         ObjPiggyBankButton = SideButton("PiggyBank", OnPressPiggyBank,
-            Group(ObjPiggyBankButtonNormal = Icon("piggy-bank").Node, ObjPiggyBankButtonFull = Icon("piggy-bank:full").Beckoning().Node),
+            Group(ObjPiggyBankButtonNormal = Icon("piggy-bank").Node,
+                ObjPiggyBankButtonFull = Icon("piggy-bank:full").Beckoning().Node),
             TextPiggyBankJewelCount = Caption()));
 
     private Node Shops()
@@ -71,7 +76,8 @@ public sealed partial class SceneLobby
                 ObjFacebookLifeButton = SideButton("FanPage", OnPressLikeFanPage, Icon("fan-page"), Caption("LOBBY_FAN_PAGE"),
                     ObjRewardLikeFanPage = Pic("icons/gift", 40).At(34, 34).Beckoning().Node),
                 promotion)
-            .And(new KpCrossPromotionImage { Source = KpXPMSource.Icon, ActiveOrDeactiveObject = promotion, TargetImage = promoted });
+            .And(new KpCrossPromotionImage { Source = KpXPMSource.Icon, ActiveOrDeactiveObject = promotion,
+                TargetImage = promoted });
     }
 
     private Node RoomButtons() => Row(SideSpacing,
@@ -79,9 +85,11 @@ public sealed partial class SceneLobby
         SideButton("Blueprint", OnPressShowBlueprint, Icon("blueprint"), Caption("LOBBY_BLUEPRINT")),
         room.ButtonEnterEventEpisode = SideButton("EnterEvent", OnPressEnterEventEpisode, Icon("event-enter"),
             room.TextEnterButtonEventEpisodeRemainTime = Caption()).Beckoning(pause: 4).Hidden(),
-        room.ButtonExitEventEpisode = SideButton("ExitEvent", OnPressExitEventEpisode, Icon("event-exit"), Caption("LOBBY_EVENT_EXIT")).Hidden());
+        room.ButtonExitEventEpisode = SideButton("ExitEvent", OnPressExitEventEpisode, Icon("event-exit"),
+            Caption("LOBBY_EVENT_EXIT")).Hidden());
 
     private Slider EventProgress() => ProgressBar(340, 34).With(
         Pic("lobby/event-enter", 64).At(Anchors.Left, -14, 6),
-        Panel("lobby/tag", 132, 32, Pic("icons/clock", 38).At(-58, 1), room.TextEventEpisodeRemainTime = Outlined(null, 19, 96).At(10, 1)).At(0, 36));
+        Panel("lobby/tag", 132, 32, Pic("icons/clock", 38).At(-58, 1),
+            room.TextEventEpisodeRemainTime = Outlined(null, 19, 96).At(10, 1)).At(0, 36));
 }

@@ -16,7 +16,8 @@ public sealed partial class SceneLobby
         {
             yield return Wait.Until(() => Popups.CurrentPopupType == PopupType.PopupNone);
             var item = (ServerItemIndex)notice.item_idx;
-            Popups.Create<PopupRewardItems>(PopupType.PopupRewardItems)?.OpenUserCSReward(item, notice.item_count, notice.message);
+            Popups.Create<PopupRewardItems>(PopupType.PopupRewardItems)?.OpenUserCSReward(item, notice.item_count,
+                notice.message);
             Player.RewardServerItem(item, notice.item_count, AppEventManager.ItemEarnedBy.CS_Reward, holdOnUpdateCoin: true);
             NetRequestUserCSReward.RequestRewarded(notice.nid);
         }

@@ -34,7 +34,8 @@ public sealed partial class SceneLobby
     public void OnPressKpCP() => Open(PopupType.PopupCrossPromotion);
 
     public void OnPressSelectEpisode() =>
-        OpenEpisodePicker(BuildUpManager.IsEventEpisode(BuildUpManager.EpisodeNo) ? SelectEpisodeType.Event : SelectEpisodeType.Normal);
+        OpenEpisodePicker(BuildUpManager.IsEventEpisode(
+            BuildUpManager.EpisodeNo) ? SelectEpisodeType.Event : SelectEpisodeType.Normal);
 
     public void OnPressShowBlueprint() => room.StartAnimateEpisodeBlueprintEffect();
 

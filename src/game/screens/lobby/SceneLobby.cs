@@ -62,7 +62,8 @@ public sealed partial class SceneLobby : SceneClass
             Shell.UpdateStoreVersionCheck();
         NetRequestUserCSReward.Request(WaitNetworkUserCSReward);
         lastCheckDataDateTime = Clock.Now;
-        Shell.ObjAdViewByCoinShopTag.SetActive(Player.RemainAdViewByCoinShop >= 1 && AdNetworkManager.Instance.CanViewRewardedAd(false));
+        Shell.ObjAdViewByCoinShopTag.SetActive(Player.RemainAdViewByCoinShop >= 1
+            && AdNetworkManager.Instance.CanViewRewardedAd(false));
         Shell.CheckCountryCode();
         if (Player.CurrentLevelNo > StarterPackAfterLevel && !Player.IsStarterPackAvailable())
             Player.StartStarterPack();

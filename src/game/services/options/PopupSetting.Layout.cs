@@ -11,7 +11,8 @@ public sealed partial class PopupSetting
     protected override void Build() => Node.Add(MainView = Dialog(Title("SETTING_TITLE"), OnEventClose,
         Well(Row(20,
             Captioned("SETTING_MUSIC", ToggleSoundBGMButton = MuteToggle("music", OnToggleSoundBGMButton)),
-            Captioned("SETTING_SOUND", ToggleSoundEffectButton = MuteToggle("sound", OnToggleSoundEffectButton)))).AtLeast(PageWidth),
+            Captioned("SETTING_SOUND", ToggleSoundEffectButton = MuteToggle("sound", OnToggleSoundEffectButton))))
+                .AtLeast(PageWidth),
         Grid(2, 12,
             buttonLogIn = Entry(Tone.Blue, "social", "SETTING_LOG_IN", OnPressButtonFacebook),
             buttonLogOut = Entry(Tone.Blue, "social", "SETTING_LOG_OUT", OnPressButtonFacebook).Hidden(),
@@ -33,10 +34,12 @@ public sealed partial class PopupSetting
         const float size = 92;
         var audible = Pic("ui/round-button:green", size).With(Pic($"options/{name}", 54));
         var muted = Pic("ui/round-button:cream", size).With(Pic($"options/{name}", 54).Faded(0.6f), Pic("options/off", 64));
-        return Faced(new Toggle(onChanged) { OnLook = muted.Node, OffLook = audible.Node }, Group(audible, muted).Sized(size, size)).Named(name);
+        return Faced(new Toggle(onChanged) { OnLook = muted.Node, OffLook = audible.Node },
+            Group(audible, muted).Sized(size, size)).Named(name);
     }
 
     private static Node Entry(Tone tone, string icon, string key, Action onClick) =>
-        PillButton(tone, onClick, EntryWidth, EntryHeight, Pic($"options/{icon}", 42), ButtonLabel(tone, key, EntryWidth - 96, EntryHeight))
+        PillButton(tone, onClick, EntryWidth, EntryHeight, Pic($"options/{icon}", 42),
+            ButtonLabel(tone, key, EntryWidth - 96, EntryHeight))
             .Named(key).Node;
 }

@@ -12,7 +12,8 @@ public sealed partial class PopupSetting : Popup
         BaseOpen();
         type = menuType;
         deviceID.Text = PlayerDataManager.GetDeviceID();
-        DebugBuildVersion.Text = $"Ver : {GlobalSetting.ConfigData.AppVersion}-{BuildNumber.GetBuildVersion()}.{BuildNumber.GetGitLashHash()}";
+        DebugBuildVersion.Text =
+            $"Ver : {GlobalSetting.ConfigData.AppVersion}-{BuildNumber.GetBuildVersion()}.{BuildNumber.GetGitLashHash()}";
         buttonHome.SetActive(type == UIOptionButton.OptionMenuType.Lobby);
         buttonQuit.SetActive(type == UIOptionButton.OptionMenuType.Game);
     }

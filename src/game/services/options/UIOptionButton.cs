@@ -8,7 +8,8 @@ public sealed class UIOptionButton(UIOptionButton.OptionMenuType optionMenuType)
     public static Node Template(OptionMenuType type)
     {
         var opener = new UIOptionButton(type);
-        return RoundButton(Tone.Plum, "icons/gear", opener.OnPressMainButton).Named("Options").And(opener).Node;
+        return Pressable(Pic("lobby/plate", 80).With(Pic("icons/gear", 52).At(0, 2)), opener.OnPressMainButton)
+            .Named("Options").And(opener).Node;
     }
 
     public void OnPressMainButton()

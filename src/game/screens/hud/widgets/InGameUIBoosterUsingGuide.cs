@@ -58,7 +58,8 @@ public sealed class InGameUIBoosterUsingGuide : Component
         foreach (var button in boosterButtons)
         {
             button.Interactable = true;
-            if (button.Get<BoosterShuffle>() is not { } shuffle || PlayerDataManager.Instance.BoosterCount[(int)shuffle.boosterType] != 0)
+            if (button.Get<BoosterShuffle>() is not { } shuffle
+                || PlayerDataManager.Instance.BoosterCount[(int)shuffle.boosterType] != 0)
                 button.Node.Find(CountBadge)?.SetActive(true);
         }
     }

@@ -76,7 +76,8 @@ public class InGameUICollectBlock(float iconSize = 68) : Component
 
     private void ShowCount(int count)
     {
-        var countsBoard = collectType == CollectBlockType.RescueFriend && SceneControlManager.Instance.OldSceneType != SceneType.MapTool;
+        var countsBoard = collectType == CollectBlockType.RescueFriend
+            && SceneControlManager.Instance.OldSceneType != SceneType.MapTool;
         TextTargetCount.Text = (countsBoard ? BoardManager.main.remainRescueFriendInBoard : count).ToString();
     }
 }

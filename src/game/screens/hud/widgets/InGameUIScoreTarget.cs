@@ -31,7 +31,8 @@ public sealed class InGameUIScoreTarget : Component
             ImageRewardItemTarget.Node.ShowEffect(SpawnStringEffectType.CollectBonusReward, ChangeEffectTime);
     }
 
-    protected override void Build() => Node.With(Column(0, ImageRewardItemTarget = Pic(null, 68), TextTargetScore = Ink(null, 28, 150)));
+    protected override void Build() =>
+        Node.With(Column(0, ImageRewardItemTarget = Pic(null, 68), TextTargetScore = Ink(null, 28, 150)));
 
     private void Show(int index)
     {

@@ -8,8 +8,8 @@ public sealed partial class PopupGameClear
     private Label TextGetCoin = null!, TextPiggyBankJewel = null!, TextSeasonEventCoin = null!;
     private Node ObjGroupCoin = null!, ObjParentCoin = null!, PositionToCoin = null!, ObjGroupSeasonEventCoin = null!;
     private Node ObjGroupMainView = null!, ObjTextAnimator = null!, ObjButtonGroup = null!, ObjViewRewardedAd = null!;
-    private Node ObjGroupPiggyBank = null!, ObjPiggyBankNormal = null!, ObjPiggyBankFull = null!, PositionPiggyBankToJewel = null!;
-    private Node PosCharLeft = null!, PosCharRight = null!;
+    private Node ObjGroupPiggyBank = null!, ObjPiggyBankNormal = null!, ObjPiggyBankFull = null!;
+    private Node PositionPiggyBankToJewel = null!, PosCharLeft = null!, PosCharRight = null!;
     private Animator AnimatorPiggyBankNormal = null!, AnimatorPiggyBankFull = null!;
     private TweenLoopAnimation TweenAnimationButtonNext = null!;
 
@@ -37,7 +37,8 @@ public sealed partial class PopupGameClear
         Pic("levelpopups/plaque").With(Pic(icon, 56).At(-102, 3), amount.At(22, 5));
 
     private static Node TitleBanner() => Group(
-            Pic("levelpopups/banner").Named("Banner").With(Outlined("POPUP_GAME_CLEAR_TITLE", 50, 420, tone: Tone.Coral).At(0, -10)),
+            Pic("levelpopups/banner").Named("Banner")
+                .With(Outlined("POPUP_GAME_CLEAR_TITLE", 50, 420, tone: Tone.Coral).At(0, -10)),
             Fx.Sparks([Color.White, Fx.Gold], 26, 300, at: 0.2f))
         .Looping(new Clip("Show", 0.7f).Scale("Banner", (0, 0), (0.3f, 1.14f), (0.5f, 0.96f), (0.7f, 1)));
 
@@ -48,13 +49,15 @@ public sealed partial class PopupGameClear
         HudMotion.Sunburst(620),
         Pic("levelpopups/laurel").At(0, 16),
         ObjParentCoin = Pic("icons/soft-coin", 176).At(0, 4).Node,
-        new Particles("effects/spark") { Rate = 5, Life = 0.9f, Radius = (60, 150), Size = (22, 44), EndScale = 0.2f, FadeIn = 0.4f },
+        new Particles("effects/spark") { Rate = 5, Life = 0.9f, Radius = (60, 150), Size = (22, 44), EndScale = 0.2f,
+            FadeIn = 0.4f },
         Plaque(TextGetCoin = Outlined(null, 46, 180).Saying("0").Tinted(Palette.Gold), "icons/soft-coin").At(0, -132));
 
     private Node PiggyBank() => Group(
         HudMotion.Sunburst(620),
         ObjPiggyBankNormal = Pig("lobby/piggy-bank", "POPUP_GAME_CLEAR_PIGGY_BANK", AnimatorPiggyBankNormal = new(
-            new Clip("PiggyBank", 0.55f).ScaleY("Pig", (0, 1), (0.12f, 0.86f), (0.3f, 1.12f), (0.55f, 1)).Y("Pig", (0.12f, 0), (0.3f, 24), (0.55f, 0)))),
+            new Clip("PiggyBank", 0.55f).ScaleY("Pig", (0, 1), (0.12f, 0.86f), (0.3f, 1.12f), (0.55f, 1))
+                .Y("Pig", (0.12f, 0), (0.3f, 24), (0.55f, 0)))),
         ObjPiggyBankFull = Pig("lobby/piggy-bank:full", "POPUP_GAME_CLEAR_PIGGY_BANK_FULL", AnimatorPiggyBankFull = new(
             new Clip("PiggyBank_Full", 0.55f).Rotation("Pig", (0, 0), (0.1f, 9), (0.24f, -9), (0.38f, 6), (0.55f, 0)))),
         Plaque(TextPiggyBankJewel = Outlined(null, 46, 180).Tinted(Palette.Gold), "icons/coin").At(0, -176));
@@ -69,7 +72,8 @@ public sealed partial class PopupGameClear
         TweenAnimationButtonNext = next.Node.Require<TweenLoopAnimation>();
         ObjViewRewardedAd = LevelPopupKit.VideoButton("POPUP_GAME_CLEAR_BONUS", VideoPercent, OnPressAD, 190);
         ObjButtonGroup = Group(
-            Row(16, TextButton(Tone.Plum, "POPUP_GAME_CLEAR_DECORATE", OnEventOK, 210), ObjViewRewardedAd, next).Named("Buttons").At(0, -280),
+            Row(16, TextButton(Tone.Plum, "POPUP_GAME_CLEAR_DECORATE", OnEventOK, 210), ObjViewRewardedAd, next)
+                .Named("Buttons").At(0, -280),
             CloseButton(OnEventClose).At(586, 306));
         return Group(Pic("levelpopups/bunting").Named("Bunting").At(0, 302), Fireworks.ConfettiRain(), ObjButtonGroup)
             .Looping(new Clip("Show", 0.6f)

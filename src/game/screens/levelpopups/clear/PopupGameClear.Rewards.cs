@@ -84,7 +84,8 @@ public sealed partial class PopupGameClear
         var moveBonus = earnedSoftCoin - BaseSoftCoin;
         if (moveBonus <= 0)
             yield break;
-        JumpSoftCoins(CoinsShownFor(moveBonus), HudPoint(CPanelGameUI.Instance.varPortrait.TextMoveCount.Node.Position), HighJump);
+        JumpSoftCoins(CoinsShownFor(moveBonus),
+            HudPoint(CPanelGameUI.Instance.varPortrait.TextMoveCount.Node.Position), HighJump);
         CountUp(TextGetCoin, BaseSoftCoin, earnedSoftCoin, CountDelay);
         yield return Wait.Seconds(CoinsShownFor(moveBonus) * CoinInterval + 0.5f);
         PaySoftCoins(moveBonus);

@@ -22,7 +22,8 @@ public sealed partial class PopupGameClear : Popup
             return;
         timeSkip = true;
         SoundSFX.Play(SFXIndex.ButtonClick);
-        speedUp = Tween.Value(Clock.Scale, SpeedUpScale, SpeedUpTime, scale => Clock.Scale = scale).Eased(Ease.OutCirc).Unscaled();
+        speedUp = Tween.Value(Clock.Scale, SpeedUpScale, SpeedUpTime, scale => Clock.Scale = scale)
+            .Eased(Ease.OutCirc).Unscaled();
     }
 
     public override void OnEventClose()

@@ -15,7 +15,8 @@ public abstract class PopupGameMessage : Popup
     protected float tweenValueShowingTime { get; set; } = 2;
 
     /// <summary>Another popup or a video is in front, and the message keeps its time for afterwards.</summary>
-    private bool IsInterrupted => PopupManager.Instance.CurrentPopup != this || UIManager.Instance.IsModalLoading || Clock.Scale == 0;
+    private bool IsInterrupted =>
+        PopupManager.Instance.CurrentPopup != this || UIManager.Instance.IsModalLoading || Clock.Scale == 0;
 
     public override void SoundPlayShow() { }
 

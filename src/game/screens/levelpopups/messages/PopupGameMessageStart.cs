@@ -1,6 +1,6 @@
 namespace Velmora.Game.Screens;
 
-/// <summary>Shows the goals as a level begins, and offers extra moves for a video to a player who is stuck on a late level.</summary>
+/// <summary>Shows the goals as a level begins, and offers extra moves for a video to a player stuck on a late one.</summary>
 public sealed class PopupGameMessageStart : PopupGameMessage
 {
     private const int FirstLevelWithOffer = 300;
@@ -12,8 +12,8 @@ public sealed class PopupGameMessageStart : PopupGameMessage
     public static bool GetMoveCountByAD { get; private set; }
 
     private static bool DeservesOffer =>
-        PlayerDataManager.Instance is { lastLevelStreakFailCount: > 0, PayCount: 0, CurrentLevelNo: >= FirstLevelWithOffer and var level }
-        && MapData.main.gid == level;
+        PlayerDataManager.Instance is { lastLevelStreakFailCount: > 0, PayCount: 0, CurrentLevelNo: var level }
+        && level >= FirstLevelWithOffer && MapData.main.gid == level;
 
     public void OnPressButtonAddMoveCountByAD() => LevelPopupKit.ShowVideo(AppEventManager.AdAccessedBy.PreMoveBooster, () =>
     {
@@ -26,7 +26,8 @@ public sealed class PopupGameMessageStart : PopupGameMessage
         BuildBand(Row(36, Ink("POPUP_GAME_MESSAGE_START", 52, 440), TargetList = Row(20)).At(0, 11));
         ObjectMainView.With(ObjAddMoveCountByAD = Card(Row(16,
             Ink("POPUP_GAME_MESSAGE_OFFER", 26, 260, 70),
-            LevelPopupKit.VideoButton("BUTTON_EXTRA_MOVES", LevelPopupKit.MovesForVideo, OnPressButtonAddMoveCountByAD))).Hidden());
+            LevelPopupKit.VideoButton("BUTTON_EXTRA_MOVES", LevelPopupKit.MovesForVideo,
+                OnPressButtonAddMoveCountByAD))).Hidden());
     }
 
     protected override void OnFirstFrame()

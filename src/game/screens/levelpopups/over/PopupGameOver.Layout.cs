@@ -19,22 +19,25 @@ public sealed partial class PopupGameOver
     }).At(0, -30));
 
     private static Image MovesMedal(int moves, float size) =>
-        Pic("levelpopups/extra-moves", size).With(Outlined(null, size * 0.32f, size * 0.6f, tone: Tone.Blue).Saying($"+{moves}").At(0, size * 0.03f));
+        Pic("levelpopups/extra-moves", size)
+            .With(Outlined(null, size * 0.32f, size * 0.6f, tone: Tone.Blue).Saying($"+{moves}").At(0, size * 0.03f));
 
     private static Node HeartRefillBadge() => Panel("hud/card", 230, 290,
         HudMotion.Sunburst(190).At(0, 66),
-        Pic("icons/heart", 112).At(0, 66).With(Outlined(null, 40, 70, tone: Tone.Coral).Saying($"{PlayerDataManager.MaxHeartCount}").At(0, 6)),
+        Pic("icons/heart", 112).At(0, 66)
+            .With(Outlined(null, 40, 70, tone: Tone.Coral).Saying($"{PlayerDataManager.MaxHeartCount}").At(0, 6)),
         Ink("POPUP_GAME_OVER_HEART_REFILL", 21, 180, 116).At(0, -52)).And(new PointerTarget()).Node;
 
     private Node OutOfMoves() => Dialog(Title("POPUP_GAME_OVER_TITLE"), OnEventClose,
-        Well(Ink("POPUP_GAME_OVER_MISSING", 22, 400).Tinted(Palette.FaintInk), TargetList = Row(8).AtLeast(0, 106)).AtLeast(PageWidth),
+        Well(Ink("POPUP_GAME_OVER_MISSING", 22, 400).Tinted(Palette.FaintInk), TargetList = Row(22).AtLeast(0, 106))
+            .AtLeast(PageWidth),
         Row(16, MovesMedal(MovesForCoins, 124), Ink(null, 28, 340, 100).Counting("POPUP_GAME_OVER_DESC", MovesForCoins)),
         Row(12, optionalVideoButton = VideoButton().Hidden(), ContinueButton()),
         ObjHeartRefillChance = HeartRefillBadge().At(Anchors.Right, 134, -20).Rotated(-4).Hidden(),
         TextSeasonEventInfo = new());
 
     private Node StreakWarning() => Dialog(Title("WINNING_STREAK_EVENT_FAIL_TITLE"), OnEventClose,
-        Well(Row(40, StreakBox.Holding(StreakBox.Gifts.Count), MovesMedal(MovesForCoins, 150))).AtLeast(PageWidth),
+        Well(Row(40, StreakBox.Holding(Player.backupWinningStreakCount), MovesMedal(MovesForCoins, 150))).AtLeast(PageWidth),
         Body("WINNING_STREAK_EVENT_FAIL_DESC", PageWidth, 76),
         Row(12, GiveUpButton(), ContinueButton()));
 
@@ -44,7 +47,8 @@ public sealed partial class PopupGameOver
         Row(12, GiveUpButton(), VideoButton().Beckoning()));
 
     private Node ContinueButton() =>
-        LevelPopupKit.PriceButton("POPUP_GAME_OVER_CONTINUE", TextCostValue = ButtonLabel(Tone.Amber, null, 64), OnEventOK).Beckoning();
+        LevelPopupKit.PriceButton("POPUP_GAME_OVER_CONTINUE", TextCostValue = ButtonLabel(Tone.Amber, null, 64),
+            OnEventOK).Beckoning();
 
     private Node VideoButton() => LevelPopupKit.VideoButton("BUTTON_EXTRA_MOVES", LevelPopupKit.MovesForVideo, OnPressAD);
 

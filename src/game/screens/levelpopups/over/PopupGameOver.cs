@@ -71,7 +71,11 @@ public sealed partial class PopupGameOver(PopupType kind) : Popup
             OfferHeartRefill(ObjHeartRefillChance);
     }
 
-    protected override void OnFrame() => optionalVideoButton?.SetActive(IsClosing ? optionalVideoButton.ActiveSelf : CanContinueByVideo);
+    protected override void OnFrame()
+    {
+        if (!IsClosing)
+            optionalVideoButton?.SetActive(CanContinueByVideo);
+    }
 
     protected override void OnDestroy() => UIManager.Existing?.ShakeStopTopBarHeartIcon();
 
@@ -91,11 +95,13 @@ public sealed partial class PopupGameOver(PopupType kind) : Popup
     private static void ReportMovePack(int price)
     {
         const Booster.BoosterType pack = Booster.BoosterType.Move5;
-        var (events, gid, coins, missing) = (AppEventManager.Instance, MapData.main.gid, Player.Coin, Level.countOfEachTargetCount);
+        var (events, gid, coins, missing) = (AppEventManager.Instance, MapData.main.gid, Player.Coin,
+            Level.countOfEachTargetCount);
         m_TempBox.isPurchaseInGameOver = true;
         m_TempBox.listUsedBoosterOrder.Add(pack);
         events.SendAppEventMovePackPurchased(pack, gid, price, m_TempBox.gameContinueCount, coins + price, coins, missing);
-        events.SendAppEventCoinConsumed(price, gid, coins + price, coins, CoinCategory.Move, "Move+ Pack : 5 Moves", MovePackItem);
+        events.SendAppEventCoinConsumed(price, gid, coins + price, coins, CoinCategory.Move,
+            "Move+ Pack : 5 Moves", MovePackItem);
         events.SendAppEventInGameItemUsed(gid, 0, pack, MapData.main.moveCount, Level.moveCount, missing);
     }
 

@@ -16,7 +16,8 @@ public static class LevelPopupKit
     }
 
     public static Node VideoButton(string key, int number, Action onClick, float width = ButtonWidth) =>
-        PillButton(Tone.Blue, onClick, width, ButtonHeight, Pic("icons/video", 52), ButtonLabel(Tone.Blue, null, width - 96).Counting(key, number))
+        PillButton(Tone.Blue, onClick, width, ButtonHeight, Pic("icons/video", 52),
+            ButtonLabel(Tone.Blue, null, width - 96).Counting(key, number))
             .Named("Video").Node;
 
     /// <summary>A button that spends coins: what it does, a coin and the price.</summary>

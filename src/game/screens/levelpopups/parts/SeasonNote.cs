@@ -1,6 +1,6 @@
 namespace Velmora.Game.Screens;
 
-/// <summary>A strip under a dialog that says what the level means for the season's coins. It is hidden until it has a text.</summary>
+/// <summary>A strip under a dialog that says what the level means for the season's coins. It starts hidden.</summary>
 public sealed class SeasonNote : Component
 {
     private Label text = null!;
@@ -16,7 +16,8 @@ public sealed class SeasonNote : Component
         Node.Scaled(0).ScaleTo(1, 0.3f).Eased(Ease.OutBack);
     }
 
-    protected override void Build() => Node.At(Anchors.Bottom, 0, -22).Sized(600, 60).And(new Image("levelpopups/plaque")).Hidden().With(
-        Pic(SeasonEventData.GetSeasonEventCoinSprite(), 68).At(-276, 2),
-        text = Outlined(null, 20, 490, 44).At(20, 3));
+    protected override void Build() =>
+        Node.At(Anchors.Bottom, 0, -22).Sized(660, 64).And(new Image("levelpopups/plaque")).Hidden().With(
+        Pic(SeasonEventData.GetSeasonEventCoinSprite(), 68).At(-306, 2),
+        text = Outlined(null, 20, 560, 42).At(20, 3));
 }

@@ -17,7 +17,8 @@ public sealed partial class PopupGameStart
             Well(TargetList = Row(8).AtLeast(0, 128)).AtLeast(PageWidth),
             Column(6, Ink("POPUP_GAME_START_BOOSTERS", 24, PageWidth).Tinted(Palette.FaintInk), Row(28, toggles), Gap(2)),
             Row(12,
-                ObjViewRewardedAd = LevelPopupKit.VideoButton("BUTTON_EXTRA_MOVES", LevelPopupKit.MovesForVideo, OnPressAD).Hidden(),
+                ObjViewRewardedAd = LevelPopupKit.VideoButton("BUTTON_EXTRA_MOVES", LevelPopupKit.MovesForVideo,
+                    OnPressAD).Hidden(),
                 GreenButton("POPUP_GAME_START_PLAY", OnEventButtonGamePlay, 228).Beckoning()),
             TextSeasonEventInfo = new());
         Node.Add(MainView = Group(
@@ -32,7 +33,8 @@ public sealed partial class PopupGameStart
     private static Node StreakSlot(string gift) => Pic("levelpopups/streak-slot").With(
         Pic("levelpopups/streak-slot:lit").Named("ClearBg").Hidden(),
         Pic(gift, 56).At(0, 1),
-        Pic("icons/check", 38).Named("icon_check").At(22, -24).Hidden().With(Fx.Sparks([Color.White, Fx.Gold], 8, 40).Named("FX"))).Node;
+        Pic("icons/check", 38).Named("icon_check").At(22, -24).Hidden()
+            .With(Fx.Sparks([Color.White, Fx.Gold], 8, 40).Named("FX"))).Node;
 
     private static Animator StreakAnimator() => new(
         new Clip("Clear", 1.2f)
@@ -45,7 +47,8 @@ public sealed partial class PopupGameStart
         ObjWinningStreakItemsInBoxImages = [.. StreakBox.CreateGifts().Select(gift => gift.Hidden())];
         ObjWinningStreakRewardItems = [.. StreakBox.Gifts.Select(StreakSlot)];
         return Panel("hud/card", 288, 356,
-                Panel("hud/goal-tab", 228, 44, Outlined("WINNING_STREAK_EVENT_TITLE", 24, 196, tone: Tone.Blue).At(0, 2)).At(0, 172),
+                Panel("hud/goal-tab", 228, 44,
+                    Outlined("WINNING_STREAK_EVENT_TITLE", 24, 196, tone: Tone.Blue).At(0, 2)).At(0, 172),
                 StreakBox.Create(ObjWinningStreakItemsInBoxImages).Named("Box").At(0, 50),
                 Row(8, ObjWinningStreakRewardItems).At(0, -92),
                 RoundButton(Tone.Blue, "options/help", OnPressWinningStreakInfo, 52).Named("StreakInfo").At(102, 112))

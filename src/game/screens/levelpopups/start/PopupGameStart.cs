@@ -2,7 +2,7 @@ using static Velmora.Game.Services.AppEventManager;
 
 namespace Velmora.Game.Screens;
 
-/// <summary>Stands between choosing a level and playing it: the goals, the boosters to take along, and the winning streak.</summary>
+/// <summary>Stands between choosing a level and playing it: goals, boosters to take along, winning streak.</summary>
 public sealed partial class PopupGameStart : Popup
 {
     private const float StartDelay = 0.2f;
@@ -133,7 +133,8 @@ public sealed partial class PopupGameStart : Popup
         }
 
         var home = ObjWinningStreak.AnchoredPosition;
-        ObjWinningStreak.At(StreakStartX, home.Y).MoveAnchoredX(home.X, SideSlideTime).Eased(Ease.OutBack).Delayed(StreakDelay).OnStart(() =>
+        ObjWinningStreak.At(StreakStartX, home.Y);
+        ObjWinningStreak.MoveAnchoredX(home.X, SideSlideTime).Eased(Ease.OutBack).Delayed(StreakDelay).OnStart(() =>
         {
             ObjWinningStreak.SetActive(true);
             if (wins > 0 || prevWinningStreakCount > 0)

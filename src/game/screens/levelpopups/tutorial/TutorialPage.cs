@@ -2,7 +2,8 @@ namespace Velmora.Game.Screens;
 
 /// <summary>A small board that plays one move over and over, beside what that move brings.</summary>
 /// <param name="Rows">
-/// The pieces from the top down: a colour's first letter, perhaps with a chip's ":kind", or "X" for a blocker. Capitals are cleared.
+/// The pieces from the top down: a colour's first letter, perhaps with a chip's ":kind", or "X" for a blocker.
+/// Capitals are cleared.
 /// </param>
 /// <param name="From">The column and row of the piece that is dragged.</param>
 /// <param name="To">Where it is dragged to; the same cell for a tap.</param>
@@ -19,7 +20,8 @@ public sealed record TutorialPage(string Rows, (int X, int Y) From, (int X, int 
         new("o g P y b / P P r P P / y b g r o", (2, 0), (2, 1), "chips/rainbow") { LeavesOutcome = true },
         new("O Y G P B / G B:h R:bomb Y O / P O Y B G", (1, 1), (2, 1), "chips/blue:h", "chips/red:bomb"),
         new("g X X X o / b Y Y r p / p r g Y b", (3, 2), (3, 1), "blockers/crunky:hp3", "blockers/crunky:hp1"),
-        new("o g b y p / r y X g b / b p o r g", (2, 1), (2, 1), "boosters/candy-pack", "boosters/hammer") { Pointer = "boosters/hammer" },
+        new("o g b y p / r y X g b / b p o r g", (2, 1), (2, 1), "boosters/candy-pack", "boosters/hammer")
+            { Pointer = "boosters/hammer" },
     ];
 
     /// <summary>The move makes the special piece of <see cref="Outcome"/>.</summary>
@@ -29,7 +31,8 @@ public sealed record TutorialPage(string Rows, (int X, int Y) From, (int X, int 
 
     public Node Create() => Row(14, Board(), Pic("tutorial/arrow", 56).Rotated(90), OutcomeView());
 
-    private static Vector2 PlaceOf((int X, int Y) cell) => Cell * new Vector2(cell.X - (Columns - 1) / 2, (Lines - 1) / 2 - cell.Y);
+    private static Vector2 PlaceOf((int X, int Y) cell) =>
+        Cell * new Vector2(cell.X - (Columns - 1) / 2, (Lines - 1) / 2 - cell.Y);
 
     private static T Put<T>(T part, (int X, int Y) cell) where T : Entity => part.At(PlaceOf(cell).X, PlaceOf(cell).Y);
 
@@ -80,7 +83,8 @@ public sealed record TutorialPage(string Rows, (int X, int Y) From, (int X, int 
 
         static Particles Sparks() => new("effects/spark")
         {
-            PlaysOnEnable = false, Colors = [Color.White, Palette.Gold], Burst = 18, Speed = (160, 520), Drag = 4, Size = (18, 36), EndScale = 0.2f,
+            PlaysOnEnable = false, Colors = [Color.White, Palette.Gold], Burst = 18, Speed = (160, 520), Drag = 4,
+            Size = (18, 36), EndScale = 0.2f,
         };
     }
 
