@@ -16,14 +16,14 @@ public sealed class LevelLoopTests
             game.Back();
             game.AwaitPopup(PopupType.PopupGameClear);
             game.Click("POPUP_GAME_CLEAR_NEXT");
-            var level = game.EnterLevel(OneMatch(1, "N1:3,O4:5"));
+            var level = game.EnterLevel(OneMatch(10, "N1:3,O4:5"));
             Assert.True(game.Shows("Lv. 2"));
             Assert.Equal(5, Player.HeartCount);
 
             level.MoveCount = 1;
             game.Swipe("45", "44");
             game.PassUntil(() => game.Shows("5 /5"));
-            Assert.Single(Stage.FindAll<CollectBlockByGameOver>());
+            Assert.Equal(["5 /5"], game.Texts.Where(text => text.Contains(" /")));
             game.Click("POPUP_GAME_OVER_CONTINUE");
             game.Pass(1.9f);
             Assert.Equal((0, false, 50), (level.moveCount, level.isPlaying, Player.Coin));
@@ -96,6 +96,7 @@ public sealed class LevelLoopTests
         var message = PopupManager.Instance.CurrentPopup!;
         var closes = 0;
         message.eventClose += () => closes++;
+        game.Pass(3.2f);
         game.Click("Video");
         game.Pass(20);
         Assert.Equal((PopupType.PopupAdLoading, true, 0), (game.Popup, message.IsOpen, closes));

@@ -56,21 +56,19 @@ public sealed class LobbyTests
     }
 
     [Fact]
-    public void An_event_episode_starts_from_the_second_room_and_is_left_when_it_has_run_out()
+    public void An_event_episode_starts_from_the_second_room_and_is_left_when_it_has_run_out() => Sandbox.Play(game =>
     {
-        using var sandbox = new Sandbox();
-        sandbox.Run(game =>
-        {
-            game.ReachLobby(options: new() { Prepare = () => Prefs.SetInt("CurrentEpisode", 2) });
-            Assert.Equal((10001, PopupType.PopupEventEpisodeInfoEnter), (Player.CurrentEventEpisodeNo, game.Popup));
-        });
-        sandbox.Run(game =>
-        {
-            game.ReachLobby(options: new() { Now = game.Options.Now.AddHours(97) });
-            Assert.Equal((false, 2), (Player.IsPlayingEventEpisode, Player.PlayingEpisodeNo));
-            Assert.Equal(PopupType.PopupEventEpisodeInfoExpired, game.Popup);
-        });
-    }
+        game.ReachLobby(options: new() { Prepare = () => Prefs.SetInt("CurrentEpisode", 2) });
+        Assert.Equal((10001, PopupType.PopupEventEpisodeInfoEnter), (Player.CurrentEventEpisodeNo, game.Popup));
+
+        var level = game.Enter(OneMatch(10));
+        Player.PlayingEpisodeNo = 10001;
+        game.SkipTime(TimeSpan.FromHours(97));
+        level.OnEventExitYes();
+        game.AwaitScene(SceneType.Lobby);
+        Assert.Equal((false, 2), (Player.IsPlayingEventEpisode, Player.PlayingEpisodeNo));
+        Assert.Equal(PopupType.PopupEventEpisodeInfoExpired, Stage.Find<PopupEventEpisodeInfo>()?.popupType);
+    });
 
     [Fact]
     public void The_play_tutorial_lets_only_its_button_be_pressed() => Sandbox.Play(game =>

@@ -76,8 +76,10 @@ public sealed partial class SceneLobby
                 ObjFacebookLifeButton = SideButton("FanPage", OnPressLikeFanPage, Icon("fan-page"), Caption("LOBBY_FAN_PAGE"),
                     ObjRewardLikeFanPage = Pic("icons/gift", 40).At(34, 34).Beckoning().Node),
                 promotion)
-            .And(new KpCrossPromotionImage { Source = KpXPMSource.Icon, ActiveOrDeactiveObject = promotion,
-                TargetImage = promoted });
+            .And(new KpCrossPromotionImage
+            {
+                Source = KpXPMSource.Icon, ActiveOrDeactiveObject = promotion, TargetImage = promoted,
+            });
     }
 
     private Node RoomButtons() => Row(SideSpacing,

@@ -33,9 +33,8 @@ public sealed partial class SceneLobby
 
     public void OnPressKpCP() => Open(PopupType.PopupCrossPromotion);
 
-    public void OnPressSelectEpisode() =>
-        OpenEpisodePicker(BuildUpManager.IsEventEpisode(
-            BuildUpManager.EpisodeNo) ? SelectEpisodeType.Event : SelectEpisodeType.Normal);
+    public void OnPressSelectEpisode() => OpenEpisodePicker(
+        BuildUpManager.IsEventEpisode(BuildUpManager.EpisodeNo) ? SelectEpisodeType.Event : SelectEpisodeType.Normal);
 
     public void OnPressShowBlueprint() => room.StartAnimateEpisodeBlueprintEffect();
 

@@ -12,7 +12,7 @@ public sealed partial class PopupSetting
         Well(Row(20,
             Captioned("SETTING_MUSIC", ToggleSoundBGMButton = MuteToggle("music", OnToggleSoundBGMButton)),
             Captioned("SETTING_SOUND", ToggleSoundEffectButton = MuteToggle("sound", OnToggleSoundEffectButton))))
-                .AtLeast(PageWidth),
+            .AtLeast(PageWidth),
         Grid(2, 12,
             buttonLogIn = Entry(Tone.Blue, "social", "SETTING_LOG_IN", OnPressButtonFacebook),
             buttonLogOut = Entry(Tone.Blue, "social", "SETTING_LOG_OUT", OnPressButtonFacebook).Hidden(),

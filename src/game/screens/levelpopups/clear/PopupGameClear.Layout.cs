@@ -49,8 +49,10 @@ public sealed partial class PopupGameClear
         HudMotion.Sunburst(620),
         Pic("levelpopups/laurel").At(0, 16),
         ObjParentCoin = Pic("icons/soft-coin", 176).At(0, 4).Node,
-        new Particles("effects/spark") { Rate = 5, Life = 0.9f, Radius = (60, 150), Size = (22, 44), EndScale = 0.2f,
-            FadeIn = 0.4f },
+        new Particles("effects/spark")
+        {
+            Rate = 5, Life = 0.9f, Radius = (60, 150), Size = (22, 44), EndScale = 0.2f, FadeIn = 0.4f,
+        },
         Plaque(TextGetCoin = Outlined(null, 46, 180).Saying("0").Tinted(Palette.Gold), "icons/soft-coin").At(0, -132));
 
     private Node PiggyBank() => Group(

@@ -30,8 +30,7 @@ public sealed partial class PopupGameClear
         var landed = 0;
         UIManager.Instance.ShowGetCoinEffectToTarget(
             isSoftCoin: false, PiggyCoinsShown, GoalRowPoint, PopupPoint(PositionPiggyBankToJewel),
-            PopupManager.Instance.popupCanvas,
-            LowJump, targetTweenObject: null, enableEndSound: false, () =>
+            PopupManager.Instance.popupCanvas, LowJump, targetTweenObject: null, enableEndSound: false, () =>
             {
                 if (++landed == PiggyCoinsShown && !IsDestroyed)
                     ShakePiggyBank(wasFull);

@@ -24,10 +24,8 @@ public sealed class PopupGameMessageStart : PopupGameMessage
     protected override void Build()
     {
         BuildBand(Row(36, Ink("POPUP_GAME_MESSAGE_START", 52, 440), TargetList = Row(20)).At(0, 11));
-        ObjectMainView.With(ObjAddMoveCountByAD = Card(Row(16,
-            Ink("POPUP_GAME_MESSAGE_OFFER", 26, 260, 70),
-            LevelPopupKit.VideoButton("BUTTON_EXTRA_MOVES", LevelPopupKit.MovesForVideo,
-                OnPressButtonAddMoveCountByAD))).Hidden());
+        var video = LevelPopupKit.MovesForVideoButton(OnPressButtonAddMoveCountByAD);
+        ObjectMainView.With(ObjAddMoveCountByAD = Card(Row(16, Ink("POPUP_GAME_MESSAGE_OFFER", 26, 260, 70), video)).Hidden());
     }
 
     protected override void OnFirstFrame()

@@ -50,7 +50,7 @@ public sealed partial class PopupGameOver
         LevelPopupKit.PriceButton("POPUP_GAME_OVER_CONTINUE", TextCostValue = ButtonLabel(Tone.Amber, null, 64),
             OnEventOK).Beckoning();
 
-    private Node VideoButton() => LevelPopupKit.VideoButton("BUTTON_EXTRA_MOVES", LevelPopupKit.MovesForVideo, OnPressAD);
+    private Node VideoButton() => LevelPopupKit.MovesForVideoButton(OnPressAD);
 
     private Button GiveUpButton() => TextButton(Tone.Coral, "POPUP_GAME_OVER_GIVE_UP", OnEventClose, 210);
 }

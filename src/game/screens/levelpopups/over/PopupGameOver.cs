@@ -95,8 +95,8 @@ public sealed partial class PopupGameOver(PopupType kind) : Popup
     private static void ReportMovePack(int price)
     {
         const Booster.BoosterType pack = Booster.BoosterType.Move5;
-        var (events, gid, coins, missing) = (AppEventManager.Instance, MapData.main.gid, Player.Coin,
-            Level.countOfEachTargetCount);
+        var events = AppEventManager.Instance;
+        var (gid, coins, missing) = (MapData.main.gid, Player.Coin, Level.countOfEachTargetCount);
         m_TempBox.isPurchaseInGameOver = true;
         m_TempBox.listUsedBoosterOrder.Add(pack);
         events.SendAppEventMovePackPurchased(pack, gid, price, m_TempBox.gameContinueCount, coins + price, coins, missing);

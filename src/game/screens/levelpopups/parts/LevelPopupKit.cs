@@ -20,6 +20,8 @@ public static class LevelPopupKit
             ButtonLabel(Tone.Blue, null, width - 96).Counting(key, number))
             .Named("Video").Node;
 
+    public static Node MovesForVideoButton(Action onClick) => VideoButton("BUTTON_EXTRA_MOVES", MovesForVideo, onClick);
+
     /// <summary>A button that spends coins: what it does, a coin and the price.</summary>
     public static Node PriceButton(string key, Label price, Action onClick) => PillButton(
         Tone.Amber, onClick, 300, ButtonHeight, ButtonLabel(Tone.Amber, key, 130), Pic("icons/coin", 48), price).Named(key).Node;

@@ -18,6 +18,6 @@ public sealed class SeasonNote : Component
 
     protected override void Build() =>
         Node.At(Anchors.Bottom, 0, -22).Sized(660, 64).And(new Image("levelpopups/plaque")).Hidden().With(
-        Pic(SeasonEventData.GetSeasonEventCoinSprite(), 68).At(-306, 2),
-        text = Outlined(null, 20, 560, 42).At(20, 3));
+            Pic(SeasonEventData.GetSeasonEventCoinSprite(), 68).At(-306, 2),
+            text = Outlined(null, 20, 560, 42).At(20, 3));
 }

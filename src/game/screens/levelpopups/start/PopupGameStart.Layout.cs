@@ -17,8 +17,7 @@ public sealed partial class PopupGameStart
             Well(TargetList = Row(8).AtLeast(0, 128)).AtLeast(PageWidth),
             Column(6, Ink("POPUP_GAME_START_BOOSTERS", 24, PageWidth).Tinted(Palette.FaintInk), Row(28, toggles), Gap(2)),
             Row(12,
-                ObjViewRewardedAd = LevelPopupKit.VideoButton("BUTTON_EXTRA_MOVES", LevelPopupKit.MovesForVideo,
-                    OnPressAD).Hidden(),
+                ObjViewRewardedAd = LevelPopupKit.MovesForVideoButton(OnPressAD).Hidden(),
                 GreenButton("POPUP_GAME_START_PLAY", OnEventButtonGamePlay, 228).Beckoning()),
             TextSeasonEventInfo = new());
         Node.Add(MainView = Group(
