@@ -6,6 +6,7 @@ namespace Velmora.Game.Board;
 public sealed partial class BoardManager
 {
     private const float OutlineFadeTime = 0.42f;
+    private const float FrameWidth = 12;
 
     /// <summary>The piece by the cells round a corner: 1 upper left, 2 upper right, 4 lower left, 8 lower right.</summary>
     private static readonly BoardOutlineType[] OutlineByCells =
@@ -36,7 +37,11 @@ public sealed partial class BoardManager
     {
         BoardOutlineGroup?.Destroy();
         BoardOutlineGroup = slotGroup.Add(new Node("outline"));
+
+        // A digging board scrolls under its frame, which must fit inside the HUD's mask.
         var isDigging = Level.target == GoalTarget.Digging;
+        if (isDigging)
+            BoardOutlineGroup.Scaled(CPanelGameUI.MaskBoardOffsetValue / (width * slotoffset / 2 + FrameWidth));
         for (var x = 0; x <= width; x++)
             for (var y = 0; y <= height; y++)
             {
@@ -46,7 +51,6 @@ public sealed partial class BoardManager
                 if (type == Null)
                     continue;
 
-                // A digging board scrolls under its frame.
                 var piece =
                     BoardTemplates.Outline(isDigging ? Squared(type) : type, isDigging ? BoardOrder.Cover : BoardOrder.Frame);
                 BoardOutlineGroup.Add(piece).LocalPosition = LocalPositionOf(x, y) + Offset(Side.BottomLeft) / 2;
