@@ -8,7 +8,7 @@ public sealed class BoardGallery : Gallery
         .    .    .       .    .       .    .    .    .
         .:WV .    .:WH    .:WH .       .:WH .:WH .:WV .
         .:WV .    .       .    #       .    .    .:WV .
-        #    .    .       #    .:G     #    .    .    #
+        #    .    .       #    .       #    .    .    #
         .:B1 .:B1 .:B2    .    #       .    .:B2 .:B1 .:B1
         .:B1 .:B2 .:B2    .:B1 .:B1:WH .:B1 .:B2 .:B2 .:B1
         .:B1 .:B1 #       .:B2 .:B2    .:B2 #    .:B1 .:B1
