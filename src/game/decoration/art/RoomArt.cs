@@ -16,6 +16,8 @@ public sealed class RoomArt
     public RoomArt(Func<string, byte[]> readFile)
     {
         Table = EpisodeObject.Parse(readFile(EpisodeObject.FileName));
+        if (Table.dataArray.Any(row => row is null))
+            throw new InvalidDataException("A row of the room's table is empty.");
         drawings = Table.dataArray.Select(row => row.art).Concat(Table.scenery.Keys).Where(name => name != "").Distinct()
             .ToDictionary(name => name, name => new RoomDrawing(name, readFile($"{name}.svg")));
         if (Table.dataArray.DistinctBy(row => row.index).Count() != Table.dataArray.Length)

@@ -26,7 +26,7 @@ public sealed partial class BuildButtonEvent
                 ObjStep2Arrow = Group(Pic("rooms/drag-arrow").At(42, 0)),
                 ObjStep2InfoPanel = Pic("rooms/build-card").And(new PointerTarget()).With(
                     TextObjectName = Ink(null, 21, 164, 36).At(0, 57),
-                    Row(4, Pic("icons/soft-coin", 32), TextObjectPrice = Ink(null, 26, 0)).At(0, -54),
+                    Row(4, Pic("icons/soft-coin", 32), TextObjectPrice = Ink(null, 26, 62)).At(0, -55),
                     ObjDragIcon.At(0, 1)).Node));
     }
 }

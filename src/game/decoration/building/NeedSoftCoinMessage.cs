@@ -18,8 +18,10 @@ public sealed class NeedSoftCoinMessage : Component
         SoundSFX.Play(SFXIndex.EpisodeObjectNotEnoughtCoin);
     }
 
-    protected override void Build() => Node.With(Panel("ui/panel:dark", 520, 84, Row(10,
-        Outlined("BUILD_NEED_SOFT_COIN", 34, 0), Pic("icons/soft-coin", 52), TextNeedCoinValue = Outlined(null, 38, 0).Tinted(Palette.Gold))));
+    protected override void Build() => Node.With(Panel("ui/panel:dark", 440, 84, Row(10,
+        Outlined("BUILD_NEED_SOFT_COIN", 34, 190).Aligned(Anchors.Right),
+        Pic("icons/soft-coin", 52),
+        TextNeedCoinValue = Outlined(null, 38, 120).Aligned(Anchors.Left).Tinted(Palette.Gold))));
 
     protected override void OnFirstFrame()
     {

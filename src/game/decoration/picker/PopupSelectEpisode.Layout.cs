@@ -4,7 +4,6 @@ public sealed partial class PopupSelectEpisode
 {
     private const string TextureComingSoonClient = "rooms/coming-soon-client";
     private const string TextureComingSoonBG = "rooms/coming-soon";
-    private const float OffScreen = 2000;
     private const float TabWidth = 260;
     private const float TabHeight = 76;
 
@@ -21,7 +20,7 @@ public sealed partial class PopupSelectEpisode
         var tabs = Row(12,
             ToggleNormalEpisode = Tab("SELECT_EPISODE_TAB_NORMAL", OnValueChangedNormalEpisodeType),
             ToggleEventEpisode = Tab("SELECT_EPISODE_TAB_EVENT", OnValueChangedEventEpisodeType));
-        var pages = Group(scrollSnap = new EpisodePager().At(0, -OffScreen), scrollSnapEvent = new EpisodePager().At(0, -OffScreen));
+        var pages = Group(scrollSnap = new EpisodePager().Hidden(), scrollSnapEvent = new EpisodePager().Hidden());
         Node.Add(MainView = Dialog(title: null, OnEventClose, Gap(0), pages.Sized(EpisodePage.Width, EpisodePage.Height)).With(
             titleRibbon = Ribbon(Title("SELECT_EPISODE_TAB_NORMAL")).At(Anchors.Top, 0, -12),
             tabs.And(EpisodeToggleGroup).At(Anchors.Top, 0, -12)).At(0, -20));

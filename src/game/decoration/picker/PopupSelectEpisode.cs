@@ -65,7 +65,7 @@ public sealed partial class PopupSelectEpisode : Popup
 
     private static void ShowTab(EpisodePager view, SelectEpisodeType tab, bool enabled)
     {
-        view.At(0, enabled ? 0 : -OffScreen);
+        view.Node.SetActive(enabled);
         if (enabled)
             CurrentEpisodeType = tab;
     }
