@@ -48,11 +48,28 @@ public sealed class FlyInTests
     });
 
     [Fact]
+    public void SeasonCoinsCountUpAndJumpingCoinsEachCallBack() => Sandbox.Play(game =>
+    {
+        game.ReachTitle(new() { Now = new(2025, 10, 25) });
+        var canvas = PopupManager.Instance.popupCanvas;
+        var target = canvas.Node.Add(Group());
+        var landed = 0;
+        Player.RewardServerItem(ServerItemIndex.SeasonEventCoin, 25, default, -1, true);
+        Shell.ShowGetSeasonEventCoinEffect(target, Vector2.Zero, null, 25);
+        Shell.ShowGetCoinEffectToTarget(true, 3, Anchors.Left, Anchors.Center, canvas, 100, target, true, () => landed++);
+        game.Pass(3.2f);
+
+        Assert.InRange(int.Parse(Shell.updateSeasonEventCoin.Get<Label>()!.Text), 1, 24);
+        Assert.Equal((3, Vector2.One), (landed, target.Scale));
+    });
+
+    [Fact]
     public void TheRewardPopupShowsThreeKnownOrUnknownItemsAndReleasesEveryHold() => Sandbox.Play(game =>
     {
         game.ReachTitle();
         UIManager.holdOnUpdateCoin = UIManager.holdOnUpdateSoftCoin = UIManager.holdOnUpdateSeasonEventCoin = true;
-        RewardPopup().Open([new(ServerItemIndex.Heart, 11), new((ServerItemIndex)99, 12), new(0, 13), new(ServerItemIndex.Coin, 14)]);
+        RewardPopup().Open(
+            [new(ServerItemIndex.Heart, 11), new((ServerItemIndex)99, 12), new(0, 13), new(ServerItemIndex.Coin, 14)]);
         Assert.Equal(["x 11", "x 12", "x 13"], game.Texts.Where(text => text.StartsWith("x ")));
 
         game.Click("POPUP_REWARD_CLAIM");
