@@ -79,12 +79,13 @@ public sealed partial class PopupGameOver(PopupType kind) : Popup
 
     protected override void OnDestroy() => UIManager.Existing?.ShakeStopTopBarHeartIcon();
 
+    /// <summary>Pieces of the last move that are still on their way to the HUD count as collected.</summary>
     private static void ListMissingGoals(Node list)
     {
         foreach (var goal in MapData.main.collectBlocks)
         {
             var type = goal.GetCollectBlockType();
-            if (type == CollectBlockType.Null || Level.countOfEachTargetCount[(int)type] is not (> 0 and var missing))
+            if (type == CollectBlockType.Null || Level.countOfEachTargetCountPreValue[(int)type] is not (> 0 and var missing))
                 continue;
             var row = list.Add(new Node()).Add<CollectBlockByGameOver>();
             if (CollectIcons.Of(goal) is { } icon)
