@@ -98,6 +98,17 @@ public class LevelFlowTests
     });
 
     [Fact]
+    public void AStreakOfThreeStartsALevelWithALineBombABombAndARainbow() => Sandbox.Play(game =>
+    {
+        game.Options = game.Options with { Prepare = () => Prefs.SetInt("LocalGid", 100) };
+        game.ClearStage();
+        Player.winningStreakCount = 3;
+        var level = game.PlayStill(Match);
+        Assert.Equal([ChipType.SimpleBomb, ChipType.RainbowBomb, ChipType.VBomb], Specials().Order());
+        Assert.True(level.WinningStreaking);
+    });
+
+    [Fact]
     public void AMilkRoadLevelStartsAndABoardWithoutCellsIsRefused() => Sandbox.Play(game =>
     {
         var level = game.Play(new(StillBoard.With(Match)) { Mode = GoalTarget.Pravel });

@@ -47,6 +47,21 @@ public sealed class LevelGallery : Gallery
         Shoot("level-shuffle");
     }
 
+    public void StreakGift()
+    {
+        Game.Options = Game.Options with { Prepare = () => Prefs.SetInt("LocalGid", 100) };
+        Game.ClearStage();
+        PlayerDataManager.Instance.winningStreakCount = 3;
+        Game.OpenLevel(1);
+        Game.PassUntil(() =>
+        {
+            Game.DismissTutorial();
+            return GameMain.main.WinningStreaking;
+        });
+        Game.Pass(0.25f);
+        Shoot("level-streak-gift");
+    }
+
     private GameMain Swap(LevelSketch sketch)
     {
         var level = Game.Play(sketch);
