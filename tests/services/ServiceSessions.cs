@@ -2,13 +2,8 @@ namespace Velmora.Tests;
 
 internal static class ServiceSessions
 {
-    /// <summary>Starts the game and waits on the title until the tables and the first ads have loaded.</summary>
-    public static void ReachTitle(this Session game, SessionOptions? options = null)
-    {
-        game.Start(options);
-        game.PassUntil(() => SceneControlManager.Existing?.CurrentSceneType == SceneType.Title);
-        game.Pass(HouseVideoFormat.LoadSeconds + 1);
-    }
+    public static void ReachTitleWithAdsLoaded(this Session game) =>
+        game.ReachTitle().PassUntil(AdNetworkManager.Instance.IsRewardedVideoReady);
 
     public static BrokenServices ReachTitleWithBrokenServices(this Session game)
     {

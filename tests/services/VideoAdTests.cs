@@ -9,7 +9,7 @@ public sealed class VideoAdTests
     [Fact]
     public void A_video_pays_once_when_watched_and_never_when_left() => Sandbox.Play(game =>
     {
-        game.ReachTitle();
+        game.ReachTitleWithAdsLoaded();
         var paid = 0;
         Action[] endings = [() => game.Click("HOUSE_AD_SKIP"), () => game.Click("Close"), game.Back, () => game.Pass(5)];
         foreach (var end in endings)
@@ -84,7 +84,7 @@ public sealed class VideoAdTests
     public void Interstitials_follow_the_bands(int level, bool isLowTier, bool hasPaid, int secondsPerLevel, string expected) =>
         Sandbox.Play(game =>
         {
-            game.ReachTitle();
+            game.ReachTitleWithAdsLoaded();
             (ServerDataTable.InterstitialAdGameLevelStep1, ServerDataTable.InterstitialAdGameClearCountStep1) = (10, 4);
             (ServerDataTable.InterstitialAdGameLevelStep2, ServerDataTable.InterstitialAdGameClearCountStep2) = (20, 3);
             (ServerDataTable.InterstitialAdGameLevelStep3, ServerDataTable.InterstitialAdGameClearCountStep3) = (30, 2);
@@ -112,7 +112,7 @@ public sealed class VideoAdTests
     [Fact]
     public void An_interstitial_outlives_a_scene_change_and_keeps_the_back_key_from_the_game() => Sandbox.Play(game =>
     {
-        game.ReachTitle();
+        game.ReachTitleWithAdsLoaded();
         Ads.ShowInterstitialAdAtGameOut(AdAccessedBy.Game_Exit, force: true);
         SceneControlManager.Instance.LoadScene(SceneType.Lobby, SceneChangeEffect.Color, Color.Clear);
         game.Pass(0.2f);

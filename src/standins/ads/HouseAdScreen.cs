@@ -26,7 +26,7 @@ public static class HouseAdScreen
 
         void End(bool earned)
         {
-            if (isRewarded)
+            if (isRewarded && Clock.Scale == 0)
                 Clock.Scale = timeScale;
             closed(earned);
         }

@@ -32,8 +32,8 @@ public sealed class HouseDisplayAd(HouseAd ad, float aspectRatio) : IDisplayAd
         var height = StripWidth / aspectRatio;
         return Panel(ad.Ground("strip"), StripWidth, height,
             Pic(ad.Picture, height - 4).At(Anchors.Left, 32),
-            Outlined(ad.NameKey, 21, 230).At(10, 11),
-            Outlined(ad.SloganKey, 16, 270).Tinted(Palette.Gold).At(22, -13),
+            Outlined(ad.NameKey, 21, 230).At(16, 11),
+            Outlined(ad.SloganKey, 16, 250).At(16, -13),
             Tag().At(Anchors.TopRight, -22, -15));
     }
 }

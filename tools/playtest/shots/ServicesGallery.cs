@@ -58,5 +58,5 @@ public sealed class ServicesGallery : Gallery
         Shoot("cross-promotion");
     }
 
-    private void ReachTitle() => Game.Start().Pass(3);
+    private void ReachTitle() => Game.ReachTitle().Pass(2);
 }

@@ -5,10 +5,10 @@ public sealed class PopupCrossPromotion : Popup
 {
     protected override void Build()
     {
-        var promotion = new KpCrossPromotionImage { Source = KpXPMSource.Popup, TargetImage = Pic(null, 480, 300) };
+        var promotion = new KpCrossPromotionImage { Source = KpXPMSource.Popup, TargetImage = Pic(null, 480, 250) };
         Node.Add(MainView = Dialog(Title("CROSS_PROMOTION_TITLE"), OnEventClose,
             Well(Pressable(promotion.TargetImage, promotion.OnPressDownloadButton)),
             Body("CROSS_PROMOTION_TEXT", 520, 40),
-            GreenButton("CROSS_PROMOTION_GET", promotion.OnPressDownloadButton, 300)).And(promotion));
+            GreenButton("CROSS_PROMOTION_GET", promotion.OnPressDownloadButton, 300)).At(0, -24).And(promotion));
     }
 }
