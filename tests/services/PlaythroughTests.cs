@@ -10,17 +10,18 @@ public sealed class PlaythroughTests
         var events = Sent.ToAnalytics.ConvertAll(sent => sent.Name);
         Assert.Equal(
         [
-            "PLAYER_SESSION_START_M", "SEGMENT_UA_SOURCE_M", "USER_STORY_FLOW",
+            "PLAYER_SESSION_START_M", "SEGMENT_UA_SOURCE_M", "USER_STORY_FLOW", "USER_STORY_FLOW",
+            "BUILD_PROB", "USER_STORY_FLOW",
             "LEVEL_STARTED_M", "TIME_SPENT_M_2",
             "LEVEL_CLEARED_M", "LEVEL_CLEAR_SCORE_M", "MISC_PERFORM_UNMATCHED_MOVE_M", "MISC_SHUFFLE_OCCURRED_M",
-            "SOFT_COIN_EARNED_M", "TIME_SPENT_M_2",
+            "TIME_SPENT_M_2",
             "LEVEL_STARTED_M", "TIME_SPENT_M_2",
             "LEVEL_FAILED_M", "MISC_SHUFFLE_OCCURRED_M", "HEART_CONSUMED", "TIME_SPENT_M_2",
             "BUILD_PROB", "USER_STORY_FLOW",
         ], events);
         Assert.Equal(events, Sent.ToSocialNetwork.Select(sent => sent.Name));
         Assert.Equal(["registered", "session_start", .. events], Sent.ToPublisher);
-        Assert.Equal(["0", "2", "1"], Sent.To("/index.php").Skip(1).Select(sent => $"{sent["event_params"]!["step"]}"));
+        Assert.Equal(["0", "1", "2"], Sent.To("/index.php").Skip(1).Select(sent => $"{sent["event_params"]!["step"]}"));
     });
 
     [Fact]
@@ -43,7 +44,7 @@ public sealed class PlaythroughTests
         });
 
         Assert.Equal((2, 4), (PlayerDataManager.Instance.CurrentLevelNo, PlayerDataManager.Instance.HeartCount));
-        Assert.NotEqual(0, Prefs.GetInt("001-0"));
+        Assert.NotEqual(0, Prefs.GetInt("001-1"));
         Assert.Equal((false, false), (UIManager.Instance.IsModalLoading, Input.IsLocked));
     });
 
@@ -51,7 +52,10 @@ public sealed class PlaythroughTests
     {
         game.ReachFirstScene();
         game.SkipScene();
+        game.SkipScene();
         prepare?.Invoke();
+        game.Build(0);
+        game.SkipScene();
 
         game.EnterLevel(Sketches.OneMove(1, isWinnable: true));
         game.Move(new(3, 0), new(4, 0));
@@ -70,7 +74,7 @@ public sealed class PlaythroughTests
 
         game.AwaitPopup(PopupType.PopupGameStart);
         game.DismissPopups();
-        game.Build(Session.Offers[0]);
+        game.Build(1);
         game.SkipScene();
         game.Pass(2);
     }

@@ -34,17 +34,19 @@ public sealed class RewardedOfferTests
         (Player.lastPlayedLevel, Player.lastLevelStreakFailCount) = (lateLevel, 1);
         Sketches.OneMove(lateLevel, isWinnable: true).Install();
         game.StartLevel();
+        game.Pass(3);
         SkipThenWatch(game, "Video", "PreMoveBooster", () => PopupGameMessageStart.GetMoveCountByAD);
         game.Settle();
         game.Pass(3);
         Assert.Equal(MapData.main.moveCount + 3, GameMain.main.moveCount);
 
-        new Bot(game).PlayToResult();
+        var beforeWin = Player.SoftCoin;
+        game.Move(new(2, 0), new(2, 1));
         game.AwaitPopup(PopupType.PopupGameClear);
         game.Pass(10);
+        var afterWin = Player.SoftCoin;
         SkipThenWatch(game, "Video", "GameClearRewardSoftCoin50Percent", () => Player.SoftCoin);
-        var earned = Sent.Values("SOFT_COIN_EARNED_M", "HOW_MANY_SOFT_COINS").ConvertAll(int.Parse);
-        Assert.Equal([earned[0], earned[0] / 2], earned);
+        Assert.Equal(afterWin + (afterWin - beforeWin) / 2, Player.SoftCoin);
     });
 
     [Fact]
