@@ -16,7 +16,7 @@ public sealed class PlaythroughTests
             "LEVEL_CLEARED_M", "LEVEL_CLEAR_SCORE_M", "MISC_PERFORM_UNMATCHED_MOVE_M", "MISC_SHUFFLE_OCCURRED_M",
             "TIME_SPENT_M_2",
             "LEVEL_STARTED_M", "TIME_SPENT_M_2",
-            "LEVEL_FAILED_M", "MISC_SHUFFLE_OCCURRED_M", "HEART_CONSUMED", "TIME_SPENT_M_2",
+            "LEVEL_FAILED_M", "MISC_SHUFFLE_OCCURRED_M", "HEART_CONSUMED",
             "BUILD_PROB", "USER_STORY_FLOW",
         ], events);
         Assert.Equal(events, Sent.ToSocialNetwork.Select(sent => sent.Name));
