@@ -31,7 +31,7 @@ public sealed class StandInSheet : Component
     public static void Ask(string titleKey, Entity question, Choice accept, Choice decline)
     {
         var sheet = Open(decline.Chosen);
-        sheet.With(Veil(), Dialog(Outlined(titleKey, 36, 320, 48, Tone.Coral), onClose: null,
+        sheet.With(Veil(0.8f), Dialog(Title(titleKey), onClose: null,
             Well(question),
             Row(20, sheet.ButtonFor(decline, Tone.Plum), sheet.ButtonFor(accept, Tone.Green)),
             Ink("STAND_IN_NOTE", 18, 540).Tinted(Palette.FaintInk)));

@@ -18,7 +18,7 @@ public sealed class PopupPrivacyPolicy : Component
     public static Node Create() => new PopupPrivacyPolicy().Hidden().Node;
 
     protected override void Build() => Node.With(
-        new Button(Close).Sized(Screen.Width, Screen.Height).And(new Fill(Color.Hex(0x1d0c38, 0.6f))).Named("Backdrop"),
+        new Button(Close).Sized(Screen.Width, Screen.Height).And(new Fill(Color.Hex(0x1d0c38, 0.88f))).Named("Backdrop"),
         Group(_main = Dialog(Title("PRIVACY_TITLE"), Close,
             Row(20, Pic("options/privacy", 96), Body("PRIVACY_TEXT", 300).Aligned(Anchors.Left)),
             Column(14,
