@@ -6,6 +6,7 @@ public sealed class ReportingTests
     public void Each_uncaught_exception_is_reported_once_in_ASCII() => Sandbox.Play(game =>
     {
         game.ReachTitle();
+        GlobalSetting.ConfigData.AppVersion = "9.8.7";
         LogReporterToParse.instance.SetUserInfo("7", "Zoë");
         Log.Error("Not an exception");
         Log.Guard(() => throw new InvalidOperationException("first"));
@@ -16,7 +17,7 @@ public sealed class ReportingTests
         var reports = Sent.To("/1/classes/CrashReport");
         Assert.Equal(["Exception InvalidOperationException: first", "Exception InvalidOperationException: second"],
             reports.Select(report => $"{report["ExceptionLog"]}".Split('\n')[0]));
-        Assert.Equal(("Zo?", GlobalSetting.ConfigData.AppVersion), ($"{reports[0]["UserName"]}", $"{reports[0]["AppVersion"]}"));
+        Assert.Equal(("Zo?", "9.8.7"), ($"{reports[0]["UserName"]}", $"{reports[0]["AppVersion"]}"));
         Assert.Contains("second", DataFolder.ReadText(ServiceRecord.Crashes.Path));
     });
 
