@@ -78,7 +78,7 @@ public static partial class BoardTemplates
             VR or RT or RoundRT or RT_Edge => 270,
             _ => 0,
         };
-        return Flat($"board/frame:{shape}", order).Named($"{type}").Rotated(degrees);
+        return Flat($"board/frame:{shape} r{degrees}", order).Named($"{type}");
     }
 
     private static (string, Func<Node>) Entry(string name, Func<Node> make) => (name, make);
