@@ -50,8 +50,30 @@ public sealed class SlotGravity : Component
 
     protected override void OnFrame() => GravityReaction();
 
-    private static bool CanSlideInto(Slot? target) =>
-        target is { TakesChip: true } && target.GetShadow() && !target.GetChipShadow();
+    private static bool IsUnfed(Slot cell) => cell.GetShadow() && !cell.GetChipShadow();
+
+    private bool CanSlideInto(Slot? target)
+    {
+        var seen = UInt128.Zero;
+        return target is { TakesChip: true } && IsUnfed(target) && !LeadsBack(target, ref seen);
+    }
+
+    /// <summary>Where drop directions meet, falls and slides can form a circle, round which a chip would go for ever.</summary>
+    private bool LeadsBack(Slot from, ref UInt128 seen)
+    {
+        var bit = UInt128.One << BoardManager.KeyOf(from.x, from.y);
+        if (from == slot || (seen & bit) != 0)
+            return from == slot;
+        seen |= bit;
+        if (from.GetNearSlotDropDown() is { } below && WouldBeFree(below))
+            return LeadsBack(below, ref seen);
+        return !from.DropLock
+            && (SlidesBack(from.GetNearSlotDropDownLeft(), ref seen) || SlidesBack(from.GetNearSlotDropDownRight(), ref seen));
+    }
+
+    private bool SlidesBack(Slot? next, ref UInt128 seen) => next && WouldBeFree(next) && IsUnfed(next) && LeadsBack(next, ref seen);
+
+    private bool WouldBeFree(Slot cell) => cell == slot || cell.TakesChip;
 
     private static bool IsBoardShaded()
     {

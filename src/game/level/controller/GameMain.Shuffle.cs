@@ -56,7 +56,7 @@ public sealed partial class GameMain
 
         isPlaying = false;
         var homes = LooseChips().Select(chip => (Chip: chip, Holder: chip.parentSlot!)).ToList();
-        DidBoosterShuffle = ShuffleUntilPlayable();
+        DidBoosterShuffle = ShuffleUntilPlayable() && homes.Exists(home => home.Holder.chip != home.Chip);
         if (DidBoosterShuffle)
         {
             var centre = Board.slotGroup.Position;
