@@ -36,6 +36,7 @@ public class MixtureTests
             // The board may yet be shuffled, or the level end.
             game.Pass(1);
             game.Settle();
+            game.Step(2);
             if (level.isGameResult || level.IsGameSuccess(true))
                 break;
             var type = (Booster.BoosterType)chance.Next((int)Booster.BoosterType.PrePlusMove);
