@@ -67,7 +67,12 @@ public class LevelEffectTests
     public void FiveOfTheGoalsPiecesPlayTheirIdleAnimationAtATime() => Sandbox.Play(game =>
     {
         game.PlayStill($"{Match} {string.Join(' ', Enumerable.Range(0, 8).Select(x => $"{x}0=O4"))}", goals: "O4:8");
-        game.Pass(1.8f);
-        Assert.Equal(5, Stage.FindAll<Crow>().Count(crow => crow.animator?.Current?.Name == AnimationController.IdleAnimationName));
+        HashSet<Crow> played = [];
+        for (var tenths = 0; tenths < 50; tenths++)
+        {
+            game.Pass(0.1f);
+            played.UnionWith(Stage.FindAll<Crow>().Where(crow => crow.animator?.Current?.Name == "SetIdle"));
+        }
+        Assert.Equal(5, played.Count);
     });
 }

@@ -55,7 +55,7 @@ public sealed partial class GameMain
 
     private IEnumerator<Wait> PlayWinningStreak()
     {
-        ContentAssistant.main.GetItem(EffectTemplates.StreakBox)?.Destroy(BuffEffectTime);
+        ContentAssistant.main.GetItem(EffectTemplates.StreakBox, GameEffectCamera.Node.Position)?.Destroy(BuffEffectTime);
         yield return Wait.Seconds(0.95f);
         WinningStreaking = true;
         for (var i = 0; i < Player.winningStreakCount; i++)
