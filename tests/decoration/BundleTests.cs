@@ -65,7 +65,8 @@ public sealed class BundleTests
 
     private static byte[] Bundle(string markup = "", string table = Table, string extraFile = "notes.txt")
     {
-        var sofa = $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9"><g id="v1"/><g id="v2"/><g id="v3"/>{markup}</svg>""";
-        return EpisodePacker.Zip([("room.json", Encoding.UTF8.GetBytes(table)), ("sofa.svg", Encoding.UTF8.GetBytes(sofa)), (extraFile, [])]);
+        var sofa = $"""<svg xmlns="{SafeSvg.Namespace}" viewBox="0 0 9 9"><g id="v1"/><g id="v2"/><g id="v3"/>{markup}</svg>""";
+        return EpisodePacker.Zip(
+            [("room.json", Encoding.UTF8.GetBytes(table)), ("sofa.svg", Encoding.UTF8.GetBytes(sofa)), (extraFile, [])]);
     }
 }

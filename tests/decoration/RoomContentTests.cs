@@ -9,7 +9,8 @@ public sealed class RoomContentTests
     [InlineData(11, 2, new[] { 1230, 1200, 1260 })]
     [InlineData(20, 5, new[] { 1320 })]
     public void Prices_rise_with_the_episode_and_odd_objects_are_cheaper(int episode, int firstIndex, int[] prices) =>
-        Assert.Equal(prices, Enumerable.Range(firstIndex, prices.Length).Select(index => EpisodePrefab.GetProbPrice(episode, index)));
+        Assert.Equal(prices,
+            Enumerable.Range(firstIndex, prices.Length).Select(index => EpisodePrefab.GetProbPrice(episode, index)));
 
     [Fact]
     public void Every_room_loads_can_be_built_in_order_and_has_its_story() => Sandbox.Play(game =>
@@ -48,7 +49,8 @@ public sealed class RoomContentTests
     public void Commands_are_taken_out_of_a_line(string line, string shown, string commands)
     {
         Assert.Equal(shown, SpecialCommand.Strip(line));
-        var found = SpecialCommand.Scan(line).Select(command => $"{command.Name}({string.Join(',', command.Values)})@{command.Index}");
+        var found = SpecialCommand.Scan(line)
+            .Select(command => $"{command.Name}({string.Join(',', command.Values)})@{command.Index}");
         Assert.Equal(commands, string.Join(' ', found));
     }
 }

@@ -8,7 +8,7 @@ using Velmora.Game.Core;
 
 namespace Velmora.Pack;
 
-/// <summary>Zips each room into its bundle and draws its pictures: beside the game for the first episodes, else for the server.</summary>
+/// <summary>Zips each room into its bundle and draws its pictures, to ship with the game or to be served.</summary>
 public static class EpisodePacker
 {
     private const string Served = "server/files/";

@@ -18,7 +18,8 @@ public sealed class LineWipe : PageTransition
         {
             var end = edge + step * stepWidth;
             painter.BeginClip(Band(step == 0 ? Math.Min(end, -Reach) : end - stepWidth, end), 0, lineToPixels);
-            painter.Draw(image, Node.Rect, ToLine * lineToPixels, look with { Tint = look.Tint with { A = 1 - (float)step / Steps } });
+            painter.Draw(image, Node.Rect, ToLine * lineToPixels,
+                look with { Tint = look.Tint with { A = 1 - (float)step / Steps } });
             painter.EndClip();
         }
     }

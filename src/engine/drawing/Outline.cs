@@ -10,7 +10,8 @@ internal static class Outline
     private const int StepsPerEdge = 4;
 
     /// <summary>The four headings anticlockwise, each with the cell that lies to the left of a step from a corner.</summary>
-    private static readonly (int X, int Y, int LeftX, int LeftY)[] Headings = [(1, 0, 0, 0), (0, 1, -1, 0), (-1, 0, -1, -1), (0, -1, 0, -1)];
+    private static readonly (int X, int Y, int LeftX, int LeftY)[] Headings =
+        [(1, 0, 0, 0), (0, 1, -1, 0), (-1, 0, -1, -1), (0, -1, 0, -1)];
 
     /// <summary>Anticlockwise paths within the bounds that the picture fills, the largest first.</summary>
     public static List<Vector2[]> Trace(Picture picture, Rect bounds)
@@ -53,5 +54,6 @@ internal static class Outline
         }
     }
 
-    private static float Area(Vector2[] path) => path.Select((point, i) => Vector2.Cross(point, path[(i + 1) % path.Length])).Sum() / 2;
+    private static float Area(Vector2[] path) =>
+        path.Select((point, i) => Vector2.Cross(point, path[(i + 1) % path.Length])).Sum() / 2;
 }

@@ -20,7 +20,8 @@ public sealed partial class BuildButtonEvent
         Node.With(
             // Twice the screen's size, because it is centred on the button.
             ObjBlocker = new Button(OnPressBlocker).Sized(2 * Screen.Width, 2 * Screen.Height).Named("Blocker").Node,
-            ObjStep1 = Pressable(Pic("rooms/build-bubble").With(ImageIcon = Pic(null, 54).At(0, 8)), OnPressBuildButton).Named("Build").Node,
+            ObjStep1 = Pressable(Pic("rooms/build-bubble").With(ImageIcon = Pic(null, 54).At(0, 8)), OnPressBuildButton)
+                .Named("Build").Node,
             ObjStep2 = Group(
                 ObjTarget = new BuildButtonDropEvent(EffDragOK).Sized(170, 170).With(Pic("rooms/drop-zone"), EffDragOK).Node,
                 ObjStep2Arrow = Group(Pic("rooms/drag-arrow").At(42, 0)),

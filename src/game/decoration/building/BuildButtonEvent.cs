@@ -1,6 +1,6 @@
 namespace KpBuildUp;
 
-/// <summary>An object's build button: first a floating bubble, then a card whose icon is dragged onto the object's place.</summary>
+/// <summary>An object's build button: a floating bubble, then a card whose icon is dragged onto its place.</summary>
 public sealed partial class BuildButtonEvent : Component
 {
     private const int BubbleStep = 0;

@@ -18,18 +18,22 @@ public static class BuildEffects
     private static readonly Color[] Gold = [Color.Hex(0xffe27a), Color.Hex(0xfff6c8), Color.White];
     private static readonly Color[] Party = [Color.Hex(0xf0566b), Color.Hex(0xffd95c), Color.Hex(0x5cd0c0), Color.Hex(0x9460d8)];
 
-    public static string NameOf(BuildUpEffectType kind, string effectsize) => effectsize == Clean ? Clean : $"{(int)kind + 1}_{effectsize}";
+    public static string NameOf(BuildUpEffectType kind, string effectsize) =>
+        effectsize == Clean ? Clean : $"{(int)kind + 1}_{effectsize}";
 
     public static Pool NewPool()
     {
         var room = new Vector2(1600, 700);
-        var pool = new Pool(GamePools.BuildUpPool).Register(Clean, () => Effect(Puffs(room, 60, 260), Sparkles(room, 50, delay: 0.4f)));
+        var pool = new Pool(GamePools.BuildUpPool)
+            .Register(Clean, () => Effect(Puffs(room, 60, 260), Sparkles(room, 50, delay: 0.4f)));
         foreach (var (size, area) in Areas)
         {
             var count = (int)(area.X + area.Y) / 32;
-            pool.Register(NameOf(BuildUpEffectType.Install, size), () => Effect(Puffs(area, count, 130), Sparkles(area, count / 2)));
+            pool.Register(NameOf(BuildUpEffectType.Install, size),
+                () => Effect(Puffs(area, count, 130), Sparkles(area, count / 2)));
             pool.Register(NameOf(BuildUpEffectType.Select, size), () => Effect(Sparkles(area, count)));
-            pool.Register(NameOf(BuildUpEffectType.Finally, size), () => Effect(Confetti(area, count * 2), Sparkles(area, count)));
+            pool.Register(NameOf(BuildUpEffectType.Finally, size),
+                () => Effect(Confetti(area, count * 2), Sparkles(area, count)));
         }
         return pool;
     }

@@ -9,5 +9,6 @@ public static class BuildIcons
         "picture", "rug", "flame", "cabinet", "paw", "star", "bed", "gear",
     ];
 
-    public static Picture Of(int icontype) => $"rooms/build-icon:{SpriteBuildIcon[Math.Clamp(icontype, 1, SpriteBuildIcon.Length) - 1]}";
+    public static Picture Of(int icontype) =>
+        $"rooms/build-icon:{SpriteBuildIcon[Math.Clamp(icontype, 1, SpriteBuildIcon.Length) - 1]}";
 }

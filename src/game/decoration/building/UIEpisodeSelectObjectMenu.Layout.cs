@@ -12,20 +12,21 @@ public sealed partial class UIEpisodeSelectObjectMenu
         variants = new ToggleGroup();
         Node.With(
             ObjBlocker = new PointerTarget().Stretched().Node,
-            ObjViewMenu = new Node("Chooser").Sized(720, 226).Pivoted(Anchors.Top).At(Anchors.Bottom).With(
+            ObjViewMenu = new Node("Chooser").Sized(600, 182).Pivoted(Anchors.Top).At(Anchors.Bottom).With(
                 // It reaches below the screen, so that the slide's overshoot shows no gap.
-                Panel("ui/dialog", 720, 290).Pivoted(Anchors.Top).At(Anchors.Top, 0, -22),
-                Pic("rooms/name-plate").At(Anchors.Top, 0, -26).With(TextObjectName = Outlined(null, 25, 228, tone: Tone.Coral).At(0, 2)),
-                Row(10, BaseObjectButton = VariantToggle()).And(variants).At(Anchors.Bottom, 0, 88),
-                RoundButton(Tone.Coral, "ui/glyph:close", OnPressCancel, 84).Named("Cancel").At(Anchors.Bottom, -276, 88),
-                RoundButton(Tone.Green, "ui/glyph:check", OnPressApply, 96).Named("Apply").At(Anchors.Bottom, 276, 88)));
+                Panel("ui/dialog", 600, 250).Pivoted(Anchors.Top).At(Anchors.Top, 0, -20),
+                Pic("rooms/name-plate").At(Anchors.Top, 0, -22)
+                    .With(TextObjectName = Outlined(null, 25, 228, tone: Tone.Coral).At(0, 2)),
+                Row(10, BaseObjectButton = VariantToggle()).And(variants).Scaled(0.86f).At(Anchors.Bottom, 0, 70),
+                RoundButton(Tone.Coral, "ui/glyph:close", OnPressCancel, 72).Named("Cancel").At(Anchors.Bottom, -232, 70),
+                RoundButton(Tone.Green, "ui/glyph:check", OnPressApply, 80).Named("Apply").At(Anchors.Bottom, 232, 70)));
     }
 
     private Toggle VariantToggle()
     {
         var chosen = Pic("rooms/variant-card:on");
         var icon = new Mask { CornerRadius = 10 }.Sized(112, 112).With(Pic(null, 112).Named("Icon"));
-        return Faced(new Toggle(OnToggleObject) { OnLook = chosen.Node, Group = variants }, Pic("rooms/variant-card").With(chosen, icon))
-            .Named($"Variant{listToggleObject.Count + 1}");
+        var toggle = new Toggle(OnToggleObject) { OnLook = chosen.Node, Group = variants };
+        return Faced(toggle, Pic("rooms/variant-card").With(chosen, icon)).Named($"Variant{listToggleObject.Count + 1}");
     }
 }

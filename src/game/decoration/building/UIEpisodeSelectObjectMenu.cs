@@ -43,7 +43,8 @@ public sealed partial class UIEpisodeSelectObjectMenu : Component
         if (Manager.episodePrefab is not { } room || room.GetData(objectIndex) is not { } data)
             return;
         (IsShow, init) = (true, false);
-        (currentMenuObjectIndex, lastSelectIndex, firstSelectIndex) = (objectIndex, toggleOnIndex, defaultValue ? 0 : toggleOnIndex);
+        currentMenuObjectIndex = objectIndex;
+        (lastSelectIndex, firstSelectIndex) = (toggleOnIndex, defaultValue ? 0 : toggleOnIndex);
         Manager.HideAllUIInSelectObjectTime(hide: true, exceptHideBuildButton: false);
         if (data.table.effecttype != 0)
             FollowWithCamera(data.Home, room.GetHeightByDataType());

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace KpBuildUp;
 
-/// <summary>What an episode's files are called: by the build that packs them, the server, the app and its download cache.</summary>
+/// <summary>What an episode's files are called, in the build, on the server, in the app and in its cache.</summary>
 public static partial class EpisodeFiles
 {
     public const string BundleFolder = "bundles";

@@ -22,7 +22,7 @@ public sealed partial class BuildUpManager
 
     public static bool IsShipped(int episode) => episode <= ServerDataTable.MAX_LOCAL_EPISODE;
 
-    /// <summary>Asks the download manager for an episode's bundle. The request ends even when the server cannot be reached.</summary>
+    /// <summary>Asks the download manager for an episode's bundle. The request always ends, offline too.</summary>
     public static BundleRequest RequestBundle(int episode)
     {
         if (!Abm.Initialized)

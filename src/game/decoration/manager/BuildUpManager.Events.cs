@@ -29,7 +29,8 @@ public sealed partial class BuildUpManager
     public static bool IsRunningEvent(int episode) => Player.IsPlayingEventEpisode && episode == Player.CurrentEventEpisodeNo;
 
     /// <summary>Whether this is an event episode that ran out unfinished, and so can never be entered again.</summary>
-    public static bool IsMissedEvent(int episode) => IsEventEpisode(episode) && !IsRunningEvent(episode) && !IsEpisodeEnded(episode);
+    public static bool IsMissedEvent(int episode) =>
+        IsEventEpisode(episode) && !IsRunningEvent(episode) && !IsEpisodeEnded(episode);
 
     /// <summary>Changes to another episode's room, for the lobby's enter and exit buttons.</summary>
     public void SwitchEpisode(int episode) => Run(DoSwitchEpisode(episode));
@@ -70,7 +71,8 @@ public sealed partial class BuildUpManager
         ShowEventProgress();
     }
 
-    private void ShowEventProgress() => SliderEventEpisodeRemainTime?.Value = (float)BuiltCount / Math.Max(1, dicUserEpisodeData.Count);
+    private void ShowEventProgress() =>
+        SliderEventEpisodeRemainTime?.Value = (float)BuiltCount / Math.Max(1, dicUserEpisodeData.Count);
 
     private void ShowTimeLeft(int seconds)
     {

@@ -35,7 +35,7 @@ public sealed partial class BuildUpManager
         }
     }
 
-    /// <summary>Hides or restores the currency bar and the lobby's buttons, and with them the build buttons unless excepted.</summary>
+    /// <summary>Hides or restores the currency bar and the lobby's buttons, and the build buttons unless excepted.</summary>
     public void HideAllUIInSelectObjectTime(bool hide, bool exceptHideBuildButton)
     {
         if (hide)

@@ -38,9 +38,11 @@ public sealed partial class BuildUpManager
 
     private static Node Hand() => Pic("rooms/hand").Pivoted(Fingertip).Named("hand").Node;
 
-    private static Node TappingHand() =>
-        new Animator(new Clip("Tap", 0.9f, loop: true).Scale("hand", (0, 1.25f), (0.3f, 1), (0.45f, 1), (0.9f, 1.25f))) { Idle = "Tap" }
-            .With(Hand()).Node;
+    private static Node TappingHand()
+    {
+        var tap = new Clip("Tap", 0.9f, loop: true).Scale("hand", (0, 1.25f), (0.3f, 1), (0.45f, 1), (0.9f, 1.25f));
+        return new Animator(tap) { Idle = tap.Name }.With(Hand()).Node;
+    }
 
     private Node Furnish()
     {

@@ -9,11 +9,11 @@ public sealed partial class BuildUpManager
     /// <summary>The blurred room behind the level.</summary>
     public static Picture? textureGameBG { get; private set; }
 
-    /// <summary>The picture of the room's first, second or third client; the first stands in for one that has not arrived.</summary>
+    /// <summary>The picture of client 0, 1 or 2; the first stands in for one that has not arrived.</summary>
     public Picture? ClientPicture(int client) =>
         client switch { 1 => ImageClientChar1?.Picture, 2 => ImageClientChar2?.Picture, _ => null } ?? ImageClientChar?.Picture;
 
-    /// <summary>Puts a shipped, cached or downloaded picture of an episode on an image. A failure leaves the image as it is.</summary>
+    /// <summary>Puts a shipped, cached or downloaded picture of an episode on an image. A failure changes nothing.</summary>
     public static void LoadEpisodeImage(Image image, int episode, DownloadEpisodeImageType kind)
     {
         var name = EpisodeFiles.ImageName(episode, kind);

@@ -27,7 +27,8 @@ public sealed partial class EpisodePrefab
 
     private Vector2 ToWorld(Vector2 pixel) => (pixel - RoomBox.Screen.Centre) * new Vector2(Unit, -Unit);
 
-    private Vector2 ButtonPlace(EpisodeObjectData row, RoomBox box) => ToWorld(row.button is [var x, var y] ? new(x, y) : box.Centre);
+    private Vector2 ButtonPlace(EpisodeObjectData row, RoomBox box) =>
+        ToWorld(row.button is [var x, var y] ? new(x, y) : box.Centre);
 
     private EpisodePrefabData CleanUp(RoomArt art, EpisodeObjectData row)
     {

@@ -6,7 +6,8 @@ public sealed partial class EpisodePrefab : Component
     private const int PriceRounding = 10;
     private const int OddDiscountSteps = 3;
 
-    private static readonly int[] priceBase = [500, 700, 800, 900, 950, 1000, 1050, 1100, 1150, 1180, 1200, 1220, 1240, 1260, 1280];
+    private static readonly int[] priceBase =
+        [500, 700, 800, 900, 950, 1000, 1050, 1100, 1150, 1180, 1200, 1220, 1240, 1260, 1280];
 
     private List<EpisodePrefabData>? sortedListDatasByBuildOrder;
 
@@ -62,7 +63,11 @@ public sealed partial class EpisodePrefab : Component
     public void AddData(EpisodePrefabData data) => listDatas.Add(data);
 
     /// <summary>Covers the room with its debris, if it has any.</summary>
-    public Node? AddDebris() => removeImage is not null && GetData(RoomArt.CleanUpIndex) is { } cleanUp
-        ? Node.Add(new Sprite(removeImage) { SortingOrder = cleanUp.table.sortingorder }.Named("000").At(cleanUp.Home.X, cleanUp.Home.Y).Node)
-        : null;
+    public Node? AddDebris()
+    {
+        if (removeImage is null || GetData(RoomArt.CleanUpIndex) is not { } cleanUp)
+            return null;
+        var debris = new Sprite(removeImage) { SortingOrder = cleanUp.table.sortingorder };
+        return Node.Add(new Node("000") { LocalPosition = cleanUp.Home }.And(debris));
+    }
 }

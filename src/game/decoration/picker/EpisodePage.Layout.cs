@@ -30,6 +30,7 @@ public abstract partial class EpisodePage
             notice = Ink(null, 23, StoryWidth, 64).Tinted(Palette.Coral).At(StoryX, ButtonY),
             ButtonEnter = PillButton(Tone.Green, OnPressEnter, 260, ButtonHeight, ButtonText = ButtonLabel(Tone.Green, null, 220))
                 .Named("Enter").At(StoryX, ButtonY));
-        ObjLocked = Portrait.Photo.Add(new Fill(Palette.DeepPlum with { A = 0.45f }).Stretched().Hidden().With(Pic("icons/lock", 110)).Node);
+        ObjLocked = Portrait.Photo.Add(
+            new Fill(Palette.DeepPlum with { A = 0.45f }).Stretched().Hidden().With(Pic("icons/lock", 110)).Node);
     }
 }

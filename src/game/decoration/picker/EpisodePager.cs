@@ -23,7 +23,8 @@ public sealed class EpisodePager : Component
     }
 
     protected override void Build() => Node.With(
-        view = new PageView(Row(0), EpisodePage.Width) { OnPageChanged = ShowArrows }.Sized(EpisodePage.Width, EpisodePage.Height),
+        view = new PageView(Row(0), EpisodePage.Width) { OnPageChanged = ShowArrows }
+            .Sized(EpisodePage.Width, EpisodePage.Height),
         previous = Arrow("Previous", -1),
         next = Arrow("Next", 1));
 

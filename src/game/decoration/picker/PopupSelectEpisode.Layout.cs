@@ -28,7 +28,8 @@ public sealed partial class PopupSelectEpisode
 
     private Toggle Tab(string key, Action<bool> onChanged)
     {
-        var active = Panel("ui/button:coral", TabWidth, TabHeight, ButtonLabel(Tone.Coral, key, TabWidth - 40, TabHeight).At(0, 4));
+        var active = Panel("ui/button:coral", TabWidth, TabHeight,
+            ButtonLabel(Tone.Coral, key, TabWidth - 40, TabHeight).At(0, 4));
         var idle = Panel("ui/button:cream", TabWidth, TabHeight, Ink(key, 30, TabWidth - 40).Tinted(Palette.FaintInk).At(0, 4));
         var toggle = new Toggle(onChanged) { OnLook = active.Node, OffLook = idle.Node, Group = EpisodeToggleGroup };
         return Faced(toggle, Group(active, idle).Sized(TabWidth, TabHeight)).Named(key);

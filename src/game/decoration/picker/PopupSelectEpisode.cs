@@ -46,7 +46,8 @@ public sealed partial class PopupSelectEpisode : Popup
     {
         foreach (var episode in Episodes.Where(no => !BuildUpManager.IsEventEpisode(no) && no <= ServerDataTable.MAX_EPISODE))
             (dicItems[episode] = scrollSnap.Add(new ItemsSelectEpisode())).SetItem(episode);
-        (dicItems[ComingSoonKey] = scrollSnap.Add(new ItemsSelectEpisode())).SetComingSoon(TextureComingSoonClient, TextureComingSoonBG);
+        (dicItems[ComingSoonKey] = scrollSnap.Add(new ItemsSelectEpisode()))
+            .SetComingSoon(TextureComingSoonClient, TextureComingSoonBG);
         var first = IsEventShown ? Player.CurrentEpisodeNo : BuildUpManager.EpisodeNo;
         scrollSnap.StartAt(nextPanel ? first : first - 1);
     }
@@ -55,7 +56,8 @@ public sealed partial class PopupSelectEpisode : Popup
     {
         foreach (var episode in Episodes.Where(no => BuildUpManager.IsEventEpisode(no) && no <= Player.CurrentEventEpisodeNo))
             (dicEventItems[episode] = scrollSnapEvent.Add(new ItemsSelectEventEpisode())).SetItem(episode);
-        var first = BuildUpManager.ChangeToEventEpisodeOrder(IsEventShown ? BuildUpManager.EpisodeNo : Player.CurrentEventEpisodeNo);
+        var first = BuildUpManager.ChangeToEventEpisodeOrder(
+            IsEventShown ? BuildUpManager.EpisodeNo : Player.CurrentEventEpisodeNo);
         scrollSnapEvent.StartAt(nextEventPanel ? first : first - 1);
     }
 

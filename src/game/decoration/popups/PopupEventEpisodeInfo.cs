@@ -24,7 +24,8 @@ public class PopupEventEpisodeInfo : Popup
     protected void BuildCard(string titleKey, string messageKey, string buttonKey)
     {
         var button = GreenButton(buttonKey, OnEventOK, 280, 72);
-        Node.Add(MainView = Dialog(Title(titleKey), OnEventClose, Portrait = new EpisodePortrait(), Ink(messageKey, 24, 600, 62), button).At(0, -16));
+        Node.Add(MainView = Dialog(Title(titleKey), OnEventClose,
+            Portrait = new EpisodePortrait(), Ink(messageKey, 24, 600, 62), button).At(0, -16));
         DefaultTweeningButtons.Add(button.Node);
     }
 }

@@ -12,7 +12,8 @@ public sealed partial class AnimateEpisodeEnding : Component
     private const float PopStrength = 0.12f;
     private const int EpisodeThatAsksForRating = 2;
 
-    private static readonly RewardItemData[] NormalRewards = [new(ServerItemIndex.SoftCoin, 100), new(ServerItemIndex.UnlimitHeartHour, 1)];
+    private static readonly RewardItemData[] NormalRewards =
+        [new(ServerItemIndex.SoftCoin, 100), new(ServerItemIndex.UnlimitHeartHour, 1)];
 
     private static readonly RewardItemData[] EventRewards =
         [new(ServerItemIndex.Coin, 100), new(ServerItemIndex.SoftCoin, 1000), new(ServerItemIndex.UnlimitHeartHour, 1)];
@@ -65,8 +66,8 @@ public sealed partial class AnimateEpisodeEnding : Component
         popup.SetCloseEvent(OnPressRewardItem);
         popup.Open(rewards);
         UIManager.Instance.EnableEventSystem();
-        foreach (var reward in rewards)
-            PlayerDataManager.Instance.RewardServerItem(reward.item_index, reward.value, AppEventManager.ItemEarnedBy.EpisodeClear);
+        foreach (var (item, value) in rewards)
+            PlayerDataManager.Instance.RewardServerItem(item, value, AppEventManager.ItemEarnedBy.EpisodeClear);
     }
 
     private void OnPressRewardItem()

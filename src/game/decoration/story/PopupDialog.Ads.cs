@@ -19,7 +19,8 @@ public sealed partial class PopupDialog
 
     private void StartAdStrip()
     {
-        var shown = Array.ConvertAll(AdPositions, anchor => ImmersiveAdManager.Instance.ShowAD(ImmersiveAdType.BANNER, anchor, AdScale));
+        var shown = Array.ConvertAll(AdPositions,
+            anchor => ImmersiveAdManager.Instance.ShowAD(ImmersiveAdType.BANNER, anchor, AdScale));
         foreach (var anchor in AdPositions)
             anchor.SetActive(shown[0]);
     }

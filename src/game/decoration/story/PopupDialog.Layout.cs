@@ -16,8 +16,8 @@ public sealed partial class PopupDialog
     private readonly PortraitHolder PosClientLeft = new(true, ClientHeight), PosClientRight = new(false, ClientHeight);
     private readonly Node[] AdPositions = [AdAnchor(0), AdAnchor(-1), AdAnchor(-2)];
 
-    private Node CinematicBlindTop = null!, CinematicBlindBottom = null!, ObjDialog = null!, ObjBlocker = null!, ObjSkipButton = null!;
-    private Node boxContents = null!, namePlate = null!, NextMark = null!;
+    private Node CinematicBlindTop = null!, CinematicBlindBottom = null!, ObjDialog = null!, ObjBlocker = null!;
+    private Node ObjSkipButton = null!, boxContents = null!, namePlate = null!, NextMark = null!;
     private Image ImageDialogBG = null!;
     private Label charNameText = null!, dialogueText = null!, TextTouchToSkip = null!;
 
@@ -30,17 +30,21 @@ public sealed partial class PopupDialog
             PosMainChar1Left, PosMainChar1Right, PosMainChar2Left, PosMainChar2Right, PosClientLeft, PosClientRight,
             CinematicBlindTop = Bar(Anchors.Top),
             CinematicBlindBottom = Bar(Anchors.Bottom).With(AdPositions),
-            TextTouchToSkip = Outlined("DIALOG_TOUCH_TO_CONTINUE", 20, 600).Tinted(Color.Hex(0xcdb8f0)).Faded(0).At(Anchors.Top, 0, SkipButtonY),
+            TextTouchToSkip = Outlined("DIALOG_TOUCH_TO_CONTINUE", 20, 600).Tinted(Color.Hex(0xcdb8f0)).Faded(0)
+                .At(Anchors.Top, 0, SkipButtonY),
             ObjSkipButton = TextButton(Tone.Plum, "DIALOG_SKIP", OnPressSkipButton, 140, 52).At(Anchors.TopRight, -90, 36).Node,
             ObjDialog = new Node("Box").Sized(720, 170).At(Anchors.Bottom).Hidden().With(
                 ImageDialogBG = Pic("rooms/speech"),
                 boxContents = Group(
                     dialogueText = Ink(null, 27, 596, 108).Aligned(Anchors.Left),
-                    NextMark = new Animator(nudge) { Idle = "Nudge" }.At(306, -44).With(Pic("rooms/page-arrow", 26).Named("mark")).Node,
-                    namePlate = Pic("rooms/name-plate").With(charNameText = Outlined(null, 25, 228, tone: Tone.Coral).At(0, 2)).Node))));
+                    NextMark = new Animator(nudge) { Idle = "Nudge" }.At(306, -44)
+                        .With(Pic("rooms/page-arrow", 26).Named("mark")).Node,
+                    namePlate = Pic("rooms/name-plate")
+                        .With(charNameText = Outlined(null, 25, 228, tone: Tone.Coral).At(0, 2)).Node))));
     }
 
-    private static Node Bar(Vector2 edge) => new Fill(BarColor).Sized(Screen.Width, BarHeight).Pivoted(edge).At(edge).Scaled(1, 0).Node;
+    private static Node Bar(Vector2 edge) =>
+        new Fill(BarColor).Sized(Screen.Width, BarHeight).Pivoted(edge).At(edge).Scaled(1, 0).Node;
 
     private static Node AdAnchor(int slot) => new Node("AdPosition").At(slot * AdSlotWidth, 0);
 
