@@ -123,6 +123,26 @@ public class LevelFlowTests
         Assert.Equal(5, Player.HeartCount);
     });
 
+    [Theory]
+    [InlineData("N1:3")]
+    [InlineData("N1:99")]
+    public void ATestPlayReturnsToTheEditorWithoutAResult(string goals) => Sandbox.Play(game =>
+    {
+        game.ClearStage();
+        var scenes = SceneControlManager.Instance;
+        scenes.SetFirstMapToolSet(Stage.Add(new Node()).Add(new BareEditor { DontDestroyAtSceneChange = true }));
+        MapData.main = new LevelSketch(StillBoard.With(Match)) { Goals = goals, Moves = 1 }.Build();
+        scenes.LoadScene(SceneType.Game, SceneChangeEffect.Color);
+        game.AwaitScene(SceneType.Game);
+        Assert.Equal(PopupType.PopupNone, Popup);
+        game.Settle();
+        game.Swipe();
+        game.AwaitScene(SceneType.MapTool);
+        Assert.Equal((LastGamePlayStatus.NonPlay, 0), (GameMain.lastGamePlayStatus, Player.lastLevelStreakFailCount));
+    });
+
     private static List<ChipType> Specials() =>
         [.. GameMain.ChipsOnBoard().Select(chip => chip.chipType).Where(kind => kind != ChipType.SimpleChip)];
+
+    private sealed class BareEditor : SceneClass;
 }

@@ -11,7 +11,8 @@ public static class LevelsVerb
         var from = new Option<int>("--from") { Description = "The first level.", DefaultValueFactory = _ => 1 };
         var to = new Option<int?>("--to") { Description = "The last level; without it, the last there is." };
         var plays = new Option<int>("--plays") { Description = "Plays of each level.", DefaultValueFactory = _ => 1 };
-        var seed = new Option<int>("--seed") { Description = "The first play's seed; each next adds 1.", DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed") { Description = "The first play's seed; each next adds 1.",
+            DefaultValueFactory = _ => 1 };
         var dir = new Option<DirectoryInfo>("--dir") { Description = "Another folder of level files." }.AcceptExistingOnly();
         var policy = new Option<Policy>("--policy") { Description = "How the bot chooses its moves." };
         var command = new Command("levels", "Plays levels as a new player without boosters or continues.")
@@ -42,7 +43,8 @@ public static class LevelsVerb
         foreach (var level in results.GroupBy(play => play.Gid, play => play.Outcome))
         {
             int Count(Outcome outcome) => level.Count(each => each == outcome);
-            table.WriteLine(string.Join(',', level.Key, level.Count(), Count(Outcome.Won), Count(Outcome.Stall), Count(Outcome.Error)));
+            table.WriteLine(string.Join(',', level.Key, level.Count(), Count(Outcome.Won),
+                Count(Outcome.Stall), Count(Outcome.Error)));
         }
 
         var failures = results.FindAll(play => play.Outcome is Outcome.Stall or Outcome.Error);

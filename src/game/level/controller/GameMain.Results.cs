@@ -67,9 +67,10 @@ public sealed partial class GameMain
 
     private static bool EndsTestPlay()
     {
-        if (IsTestPlay)
-            BackToMapTool();
-        return IsTestPlay;
+        if (!IsTestPlay)
+            return false;
+        BackToMapTool();
+        return true;
     }
 
     private static void BreakStreaks()
