@@ -9,5 +9,6 @@ public static class Program
         ShotsVerb.Create(),
         LevelsVerb.Create(),
         BoardsVerb.Create(),
+        BenchVerb.Create(),
     }.Parse(arguments).Invoke();
 }
