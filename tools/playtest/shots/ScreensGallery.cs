@@ -46,7 +46,12 @@ public sealed class ScreensGallery : Gallery
 
     public void BusyLobby()
     {
-        Game.ReachLobby(30, new() { Now = Halloween, Prepare = () => Prefs.SetInt("CurrentEpisode", 2) });
+        Game.ReachLobby(30, new()
+        {
+            Now = Halloween,
+            Settings = """{ "backend": { "promotion": true } }""",
+            Prepare = () => Prefs.SetInt("CurrentEpisode", 2),
+        });
         Game.DismissPopups();
         Show("lobby-offers-and-events");
     }

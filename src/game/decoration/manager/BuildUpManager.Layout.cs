@@ -36,7 +36,7 @@ public sealed partial class BuildUpManager
 
     private static Node Anchor(string name) => new Node(name).Stretched();
 
-    private static Node Hand() => Pic("rooms/hand").Pivoted(Fingertip).Named("hand").Node;
+    private static Node Hand() => Pic("tutorial/hand").Pivoted(Fingertip).Named("hand").Node;
 
     private static Node TappingHand()
     {
