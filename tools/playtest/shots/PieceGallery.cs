@@ -17,11 +17,29 @@ public sealed class PieceGallery : Gallery
 
     public void Acts()
     {
-        Film("hits", new(StillBoard.With($"34=r:O1 54=r 45=r 43=O2.3 53=_:YARN.1 63=_:YARN 73=_:YARN.2 55=O8.H1.C1 64=O11.1.H2")),
+        Film("hits", new(StillBoard.With("34=r:O1 54=r 45=r 43=O2.3 53=_:YARN.1 63=_:YARN 73=_:YARN.2 55=O8.H1.C1 64=O11.1.H2")),
             0.25f, 0.6f, 1.1f);
         Film("stuns", new(StillBoard.With("34=r 54=r 45=rH 04=O4 14=O6 24=O9 64=O7 74=O10 84=O3.1")), 0.6f, 1, 1.5f);
         Film("passes", new(StillBoard.With($"{Match} 10=O4 30=O7 31=bB 60=O6 80=O9")), 1.5f, 2, 3, 3.6f, 4.8f, 5.4f, 6.4f, 6.8f);
-        Film("regions", new(StillBoard.With($"{Match} 33=O2.3")) { Rotation = "44:3C" }, 1.3f, 1.45f);
+        Film("regions", new(StillBoard.With($"{Match} 33=O2.3")) { Rotation = "44:3C" }, 1.6f, 1.75f);
+        Film("scroll", new(StillBoard.With($"{Match} 02=O8.H2 82=O8.G1.T1"), StillBoard.With("08=O8.H3 18=# 28=O8.H1.C1"))
+            { Mode = GoalTarget.Digging, ModeParameters = "Direction:1" }, 1.8f, 3);
+    }
+
+    public void Candies()
+    {
+        foreach (var (name, other) in new[] { ("line", "bH"), ("large", "b") })
+        {
+            Game.Play(new(StillBoard.With($"{Match} 47={other}")));
+            foreach (var y in other == "b" ? [8, 7] : new[] { 8 })
+            {
+                BoardManager.main.GetSlot(4, y)!.GetChip()!.HideChip(false);
+                BoardManager.main.GetNewCandyChip(4, y, BoardManager.main.GetSlotPosition(4, y), false);
+            }
+            Game.Pass(1);
+            Game.Swipe(new(4, 8), new(4, 7));
+            ShootAt($"act-candy-{name}", [0.5f, 1]);
+        }
     }
 
     public void Boosters()

@@ -100,6 +100,9 @@ public sealed partial class GameMain
     {
         var cells = CellsOf(region).Select(cell => (cell.Node, Arm: (cell.Node.Position - centre).AsVector2())).ToList();
         Board.ExchangeSlots(steps);
+
+        // Lifted, or the corners would pass under the chips around them.
+        cells.ForEach(cell => cell.Node.Layer = EffectLayer);
         yield return Tween.Value(0, 1, RoationBoardAnimationDuration, t =>
         {
             var pop = t < 1 ? float.Lerp(1, RegionPopScale, Ease.OutBack.At(1 - Math.Abs(2 * t - 1))) : 1;
@@ -109,6 +112,7 @@ public sealed partial class GameMain
                 node.Scale = new(pop);
             }
         }, Board.slotGroup).Eased(Ease.Linear);
+        cells.ForEach(cell => cell.Node.Layer = null);
     }
 
     private static IEnumerator<Wait> Slide(MapDataMovingSlot region, List<FromToCoordinate> steps)

@@ -40,6 +40,9 @@ public abstract class BlockInterface : AnimationObject
 
     public virtual bool CanBeCrushedByNearSlot() => false;
 
+    public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) =>
+        PlayIdleStaggered(prop);
+
     /// <summary>Goes to another cell, which it takes over. What becomes of the old one is the caller's business.</summary>
     public void MoveTo(Slot target)
     {

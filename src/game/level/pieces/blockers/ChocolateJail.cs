@@ -12,9 +12,6 @@ public sealed partial class ChocolateJail : ChipCover
         aniType = AnimationController.IdleAnimationType.ChocolateJail;
     }
 
-    public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) =>
-        PlayIdleStaggered(prop);
-
     public override void BlockCrush(int fromCrushId, int subId)
     {
         if (!AcceptHit())

@@ -36,9 +36,6 @@ public partial class Crow : BlockInterface
         aniType = AnimationController.IdleAnimationType.Crow;
     }
 
-    public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) =>
-        PlayIdleStaggered(prop);
-
     public override void BlockCrush(int fromCrushId, int subId)
     {
         if (!AcceptHit())

@@ -12,9 +12,6 @@ public sealed partial class RescueFriend : BlockInterface
         aniType = AnimationController.IdleAnimationType.GingermanUnderTile;
     }
 
-    public override void PlayIdleAnimation(AnimationController.IdleAnimationType type, AnimationProperty prop) =>
-        PlayIdleStaggered(prop);
-
     public void Rescue()
     {
         if (destroying)
