@@ -20,6 +20,7 @@ internal static class Program
             Offline = launch.Offline,
             Desktop = sdl,
         });
+        Picture.ReadsAhead = true;
         try
         {
             using var window = GameWindow.Open(launch.Software);

@@ -142,7 +142,7 @@ public sealed class Particles(params Picture[] pictures) : Graphic, IAnimated
         // A power of two, so that emitters of about one size share a raster.
         var widest = BitOperations.RoundUpToPowerOf2((uint)(Size.Max * Math.Max(1, EndScale * 0.7f) * painter.View.M11) | 1);
         var raster = Rasters.Exactly(picture, picture.Size * (Math.Min(widest, 512) / picture.Size.X));
-        painter.Draw(raster, Rect.Around(default, size), pose * toPixels, look with { Tint = color with { A = alpha } });
+        painter.Draw(raster, Rect.Around(default, size), pose * toPixels, look with { Tint = color with { A = alpha } }, isFleeting: true);
     }
 
     /// <summary>A run of numbers from 0 to 1 that is always the same for the same start.</summary>

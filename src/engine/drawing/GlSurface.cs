@@ -33,7 +33,7 @@ public sealed class GlSurface : IDisposable
         }
         if (surface is null)
             return;
-        Renderer.DrawAll(surface.Canvas, width, height);
+        Renderer.DrawAll(new(surface.Canvas) { Bounds = Renderer.Fit(width, height) });
         context.Flush();
     }
 

@@ -10,7 +10,7 @@ public sealed class LineWipe : PageTransition
     /// <summary>The width of the soft edge, as a share of the page's width.</summary>
     public float Smoothness { get; init; } = 0.2f;
 
-    private protected override void Draw(Painter painter, SKImage image, Matrix3x2 lineToPixels, Look look)
+    private protected override void Draw(Painter painter, Raster image, Matrix3x2 lineToPixels, Look look)
     {
         var stepWidth = Smoothness * Node.Size.X / Steps;
         var edge = float.Lerp(Reach, -Reach - Steps * stepWidth, Progress);

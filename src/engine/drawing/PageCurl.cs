@@ -18,7 +18,7 @@ public sealed class PageCurl : PageTransition
     /// <summary>How much of the picture shows through the back of the page.</summary>
     public float BackTransparency { get; init; } = 0.25f;
 
-    private protected override void Draw(Painter painter, SKImage image, Matrix3x2 lineToPixels, Look look)
+    private protected override void Draw(Painter painter, Raster image, Matrix3x2 lineToPixels, Look look)
     {
         var radius = Radius * Node.Size.X;
         var fold = float.Lerp(Reach, -Reach - 2 * radius, Progress);

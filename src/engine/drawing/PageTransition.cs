@@ -33,7 +33,7 @@ public abstract class PageTransition : Graphic
         Draw(painter, Rasters.Exactly(page, Node.Size * toPixels.M11), fromLine * toPixels, look);
     }
 
-    private protected abstract void Draw(Painter painter, SKImage image, Matrix3x2 lineToPixels, Look look);
+    private protected abstract void Draw(Painter painter, Raster image, Matrix3x2 lineToPixels, Look look);
 
     /// <summary>The part of the line's space between two distances along its way.</summary>
     private protected Rect Band(float from, float to) => new(from, -Node.Size.Length(), to - from, 2 * Node.Size.Length());

@@ -8,6 +8,7 @@ internal sealed class Painter(SKCanvas canvas)
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private const int MaxFilters = 512;
+    private const int SavesOfTheScreenClip = 2;
 
     private static readonly SKPaint ImagePaint = new();
     private static readonly SKPaint ShapeOnlyPaint = new() { BlendMode = SKBlendMode.DstIn };
@@ -18,6 +19,9 @@ internal sealed class Painter(SKCanvas canvas)
 
     /// <summary>A single frame with none before it, in which everything is drawn as if at rest.</summary>
     public bool IsStill { get; init; }
+
+    /// <summary>Set when the surface lies in memory and the processor suits it.</summary>
+    public Blitter? Blitter { get; init; }
 
     /// <summary>From the world to pixels, through the camera that is drawing.</summary>
     public Matrix3x2 View { get; set; }
@@ -34,27 +38,34 @@ internal sealed class Painter(SKCanvas canvas)
 
         steadiness.Note(pixels, center);
         var isExact = IsStill || steadiness.KeepsSize;
-        var image = isExact ? Rasters.Exactly(art, pixels) : Rasters.Roughly(art, pixels, rect.Size * View.M11);
+        var raster = isExact ? Rasters.Exactly(art, pixels) : Rasters.Roughly(art, pixels, rect.Size * View.M11);
         var isUpright = toPixels is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 
         // Copying pixels is several times faster than resampling them, and a large picture hides the snap as it moves.
         var maySnap = IsStill || steadiness.Rests || pixels.X * pixels.Y > Bounds.Size.X * Bounds.Size.Y / 8;
-        if (isUpright && maySnap && (image.Width, image.Height) == Rasters.Whole(pixels))
+        if (isUpright && maySnap && (raster.Width, raster.Height) == Rasters.Whole(pixels))
         {
             var corner = Vector2.Round(center - pixels / 2 + new Vector2(0.001f));
+            var isPlain = look.Tint == Color.White && !look.IsAdditive;
+            if (!isPlain && TryBlit(raster, Matrix3x2.CreateTranslation(corner), look, isSmooth: false))
+                return;
             canvas.ResetMatrix();
-            canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, PaintFor(look));
+            canvas.DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default, PaintFor(look));
         }
         else
         {
-            Draw(image, rect, toPixels, look);
+            Draw(raster, rect, toPixels, look);
         }
     }
 
-    public void Draw(SKImage image, Rect rect, in Matrix3x2 toPixels, in Look look)
+    /// <param name="isFleeting">It passes too quickly for anyone to see whether it was resampled with care.</param>
+    public void Draw(Raster raster, Rect rect, in Matrix3x2 toPixels, in Look look, bool isFleeting = false)
     {
+        var texel = rect.Size / new Vector2(raster.Width, raster.Height);
+        if (TryBlit(raster, new Matrix3x2(texel.X, 0, 0, -texel.Y, rect.Min.X, rect.Max.Y) * toPixels, look, !isFleeting))
+            return;
         canvas.SetMatrix((Matrix3x2.CreateScale(1, -1, rect.Center) * toPixels).ToSkia());
-        canvas.DrawImage(image, rect.ToSkia(), Smooth, PaintFor(look));
+        canvas.DrawImage(raster.Image, rect.ToSkia(), Smooth, PaintFor(look));
     }
 
     /// <summary>Sets the matrix for plain shapes, and returns their paint: a stroke of that width, or a fill for 0.</summary>
@@ -89,8 +100,17 @@ internal sealed class Painter(SKCanvas canvas)
     public void EndLayerThrough(IArtwork shape, Rect rect, in Matrix3x2 toPixels)
     {
         canvas.SetMatrix((Matrix3x2.CreateScale(1, -1, rect.Center) * toPixels).ToSkia());
-        canvas.DrawImage(Rasters.Exactly(shape, shape.Size), rect.ToSkia(), Smooth, ShapeOnlyPaint);
+        canvas.DrawImage(Rasters.Exactly(shape, shape.Size).Image, rect.ToSkia(), Smooth, ShapeOnlyPaint);
         canvas.Restore();
+    }
+
+    // The blitter knows of no clip but the screen's own, and of no open layer.
+    private bool TryBlit(Raster raster, in Matrix3x2 toPixels, in Look look, bool isSmooth)
+    {
+        if (Blitter is null || look.IsGreyed || canvas.SaveCount > SavesOfTheScreenClip)
+            return false;
+        Blitter.Draw(raster, toPixels, look, isSmooth);
+        return true;
     }
 
     private static SKBlendMode BlendOf(in Look look) => look.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;

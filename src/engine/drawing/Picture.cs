@@ -15,6 +15,12 @@ public sealed class Picture : IArtwork
 
     private Picture(string name, Vector2 size, Func<Action<SKCanvas>> prepare) => (Name, Size, painter) = (name, size, new(prepare));
 
+    /// <summary>
+    /// Set by a host that draws every frame: an SVG is then parsed in the background as soon as it is loaded, since parsing one
+    /// takes longer than a frame.
+    /// </summary>
+    public static bool ReadsAhead { get; set; }
+
     public string Name { get; }
 
     public Vector2 Size { get; }
@@ -48,9 +54,12 @@ public sealed class Picture : IArtwork
     {
         if (bytes is [0x89, (byte)'P', ..] or [0xff, 0xd8, ..])
             return SKImage.FromEncodedData(bytes) is { } image ? FromImage(name, image) : null;
-        return SvgSource.Read(Encoding.UTF8.GetString(bytes), classes) is { } svg
-            ? new(name, svg.Size, svg.Parse) { Slice = svg.Slice }
-            : null;
+        if (SvgSource.Read(Encoding.UTF8.GetString(bytes), classes) is not { } svg)
+            return null;
+        var picture = new Picture(name, svg.Size, svg.Parse) { Slice = svg.Slice };
+        if (ReadsAhead)
+            Task.Run(() => picture.painter.Value);
+        return picture;
     }
 
     /// <summary>A picture made by a function from each pixel, counted from the bottom left, to its colour.</summary>

@@ -24,7 +24,7 @@ internal static class Rasters
             Sweep(bytes > BudgetBytes ? SweepEvery : IdleFrames);
     }
 
-    public static SKImage Exactly(IArtwork art, Vector2 pixels)
+    public static Raster Exactly(IArtwork art, Vector2 pixels)
     {
         var (width, height) = Whole(pixels);
         var rasters = RastersOf(art);
@@ -33,13 +33,13 @@ internal static class Rasters
             if (raster.Width == width && raster.Height == height)
                 return Use(raster);
         }
-        rasters.Add(new(Render(art, width, height), width, height));
-        bytes += 4L * width * height;
+        rasters.Add(new(Render(art, width, height)));
+        bytes += rasters[^1].Bytes;
         return Use(rasters[^1]);
     }
 
     /// <summary>A raster that serves for a size that is still changing. One that grows from nothing starts at its full size.</summary>
-    public static SKImage Roughly(IArtwork art, Vector2 pixels, Vector2 fullSize)
+    public static Raster Roughly(IArtwork art, Vector2 pixels, Vector2 fullSize)
     {
         var rasters = RastersOf(art);
         Raster? best = null;
@@ -73,7 +73,7 @@ internal static class Rasters
             {
                 if (frame - rasters[i].LastUsed <= keepFrames)
                     continue;
-                bytes -= 4L * rasters[i].Width * rasters[i].Height;
+                bytes -= rasters[i].Bytes;
                 rasters[i].Image.Dispose();
                 rasters.RemoveAt(i);
             }
@@ -87,14 +87,9 @@ internal static class Rasters
 
     private static List<Raster> RastersOf(IArtwork art) => Cache.TryGetValue(art, out var rasters) ? rasters : Cache[art] = [];
 
-    private static SKImage Use(Raster raster)
+    private static Raster Use(Raster raster)
     {
         raster.LastUsed = frame;
-        return raster.Image;
-    }
-
-    private sealed record Raster(SKImage Image, int Width, int Height)
-    {
-        public long LastUsed { get; set; }
+        return raster;
     }
 }

@@ -7,6 +7,7 @@ public static class Renderer
 {
     private static readonly List<Item> Items = [];
     private static readonly List<(float Depth, int Index)> CameraOrder = [];
+    private static MemorySurface? memory;
 
     /// <summary>A host that will never draw clears this, which spares the work of snapshots.</summary>
     public static bool IsWatched { get; set; } = true;
@@ -21,23 +22,29 @@ public static class Renderer
     /// <summary>Draws into memory: four bytes a pixel, in the order blue, green, red, alpha.</summary>
     public static void DrawTo(nint pixels, int width, int height, int rowBytes)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), pixels, rowBytes);
-        DrawAll(surface.Canvas, width, height);
+        if (memory is null || memory.Shape != (pixels, width, height, rowBytes))
+        {
+            memory?.Surface.Dispose();
+            var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), pixels, rowBytes);
+            var bounds = Fit(width, height);
+            var painter = new Painter(surface.Canvas) { Bounds = bounds, Blitter = Blitter.IsSupported ? new(pixels, rowBytes, bounds) : null };
+            memory = new((pixels, width, height, rowBytes), surface, painter);
+        }
+        DrawAll(memory.Painter);
     }
 
     public static Picture Screenshot(int width = Screen.Width, int height = Screen.Height)
     {
         using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        DrawAll(surface.Canvas, width, height, isStill: true);
+        DrawAll(new(surface.Canvas) { Bounds = Fit(width, height), IsStill = true });
         var image = surface.Snapshot();
         return Picture.Deferred("screenshot", new(width, height), () => image);
     }
 
-    internal static void DrawAll(SKCanvas canvas, int width, int height, bool isStill = false)
+    internal static void DrawAll(Painter painter)
     {
         Rasters.NextFrame();
-        var painter = new Painter(canvas) { IsStill = isStill, Bounds = Fit(width, height) };
-        canvas.Clear(SKColors.Black);
+        painter.Canvas.Clear(SKColors.Black);
         painter.BeginClip(painter.Bounds, 0, Matrix3x2.Identity);
 
         CameraOrder.Clear();
@@ -122,6 +129,8 @@ public static class Renderer
         if (tint.A > 0)
             graphic.Draw(painter, graphic.Node.Matrix * painter.View, new(tint, shade.IsGreyed, graphic.IsAdditive));
     }
+
+    private sealed record MemorySurface((nint Pixels, int Width, int Height, int RowBytes) Shape, SKSurface Surface, Painter Painter);
 
     /// <summary>What a node's parents, and the node itself, do to its looks.</summary>
     private readonly record struct Shade(float Alpha, bool IsGreyed)

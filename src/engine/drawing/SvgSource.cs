@@ -39,8 +39,8 @@ internal sealed partial record SvgSource(string Text, Vector2 Size, Vector2 Slic
         }
         catch (Exception exception)
         {
-            Log.Uncaught(exception);
-            return _ => { };
+            // Told when it is painted, which is on the main thread.
+            return _ => Log.Uncaught(exception);
         }
     }
 

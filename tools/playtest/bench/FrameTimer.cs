@@ -4,11 +4,14 @@ using System.Runtime.InteropServices;
 namespace Velmora.Playtest;
 
 /// <summary>Steps and draws as the window does, and times each frame.</summary>
-public sealed class FrameTimer(Session game)
+public sealed class FrameTimer
 {
     private const int BytesPerPixel = 4;
 
     private readonly byte[] pixels = GC.AllocateArray<byte>(Screen.Width * Screen.Height * BytesPerPixel, pinned: true);
+    private readonly Session game;
+
+    public FrameTimer(Session game) => (this.game, Picture.ReadsAhead) = (game, true);
 
     public double Frame()
     {
