@@ -27,12 +27,14 @@ internal static class CommandLine
     private static readonly Option<int?> Seed = new("--seed") { HelpName = "N", Description = "The seed of all chance in the game." };
     private static readonly Option<bool> Offline = new("--offline") { Description = "Plays as a device without a network." };
     private static readonly Option<bool> Software = new("--software") { Description = "Draws without OpenGL." };
+    private static readonly Option<bool> Editor = new("--editor") { Description = "Starts in the level editor." };
+    private static readonly Option<bool> LevelTest = new("--level-test") { Description = "Starts in the level test's settings." };
 
     public static int Run(string[] arguments, Action<LaunchOptions> play)
     {
         var command = new RootCommand("Velmora: match sweets, and bring a harbour town's rooms back to life.")
         {
-            DataDir, Settings, Language, Now, Seed, Offline, Software,
+            DataDir, Settings, Language, Now, Seed, Offline, Software, Editor, LevelTest,
         };
         command.SetAction(line => play(Read(line)));
         var parsed = command.Parse(arguments);
@@ -57,7 +59,13 @@ internal static class CommandLine
         line.GetValue(Seed),
         line.GetValue(Offline),
         line.GetValue(Software),
-        SceneType.Title);
+        (line.GetValue(Editor), line.GetValue(LevelTest)) switch
+        {
+            (true, true) => throw new StartupException("--editor and --level-test exclude each other."),
+            (true, _) => SceneType.MapTool,
+            (_, true) => SceneType.LevelTestTool,
+            _ => SceneType.Title,
+        });
 
     private static string ReadSettings(string file)
     {

@@ -75,6 +75,20 @@ public sealed class Picture : IArtwork
     /// <summary>Frees the rasters of all that is not on the screen now.</summary>
     public static void ReleaseUnused() => Rasters.Sweep(keepFrames: 1);
 
+    /// <summary>This picture after that many quarter turns anticlockwise, under another name if one is given.</summary>
+    public Picture Turned(int quarters, string? name = null)
+    {
+        var size = quarters % 2 == 0 ? Size : new(Size.Y, Size.X);
+        return new(name ?? Name, size, () => canvas =>
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+            canvas.Translate(size.X / 2, size.Y / 2);
+            canvas.RotateDegrees(-90 * quarters);
+            canvas.Translate(-Size.X / 2, -Size.Y / 2);
+            painter.Value(canvas);
+        });
+    }
+
     /// <summary>The pixels at that size, row by row from the top, four bytes each: red, green, blue and straight alpha.</summary>
     public byte[] ToPixels(int width, int height)
     {

@@ -37,6 +37,8 @@ public sealed class TextInput(Label label, Action<string>? onChanged = null) : C
         }
     }
 
+    public void SetSilently(string text) => label.Text = text;
+
     internal void Type(string typed)
     {
         foreach (var letter in typed)

@@ -41,10 +41,23 @@ public static class ServedTables
         return levels;
     }
 
+    /// <summary>Keeps a level in the <see cref="LevelFolder"/>. A file that says the same already is left as it was written.</summary>
+    public static void Save(LevelFile level)
+    {
+        var path = Path.Combine(LevelFolder, $"{level.game.gid:0000}.json");
+        if (BackendFiles.Read<LevelFile>(path) is not { } held || HashOf(held) != HashOf(level))
+            BackendFiles.Write(path, level);
+
+        var known = KnownVersions();
+        foreach (var table in (string[])["game", "game_map"])
+            known[table] = new(NextVersion(known.GetValueOrDefault(table)), "");
+        BackendFiles.Write(VersionsFile, known);
+    }
+
     /// <summary>The version of each table. It rises whenever the rows differ from those last seen.</summary>
     public static PacketDataTableVersion[] Versions()
     {
-        var known = BackendFiles.Read<Dictionary<string, Stamp?>>(VersionsFile) ?? [];
+        var known = KnownVersions();
         // The game stores boards under their level's board count, so the two tables change together.
         var levelsHash = HashOf(Levels());
         var changed = false;
@@ -63,6 +76,8 @@ public static class ServedTables
         return [.. Names.Select((table, index) =>
             new PacketDataTableVersion { seq = index + 1, table_name = table, table_version = known[table]!.version })];
     }
+
+    private static Dictionary<string, Stamp?> KnownVersions() => BackendFiles.Read<Dictionary<string, Stamp?>>(VersionsFile) ?? [];
 
     // Never below the clock's minutes, so that versions still rise after the back end's folder has been deleted.
     private static int NextVersion(Stamp? stamp) =>

@@ -56,6 +56,10 @@ public sealed partial class MapBoardData
     public string GetGeneratorSpecialDropJsonFormat() =>
         Join(',', dicGeneratorSpecialDropBlock.Values.Select(list => list.GetJsonFormat()));
 
+    /// <summary>The lists of both kinds of generator. The comma after the plain ones stays even when nothing follows.</summary>
+    public string GetDropJsonFormat() =>
+        (GetGeneratorDropJsonFormat() is { Length: > 0 } plain ? $"{plain}," : "") + GetGeneratorSpecialDropJsonFormat();
+
     public string GetMapParamJsonFormat()
     {
         int[] cells = [tutorial1X, tutorial1Y, tutorial2X, tutorial2Y];
@@ -68,7 +72,7 @@ public sealed partial class MapBoardData
         gid = gid,
         mid = mid,
         board_data = GetBoardJsonFormat(goalTarget),
-        drop = Join(',', [GetGeneratorDropJsonFormat(), GetGeneratorSpecialDropJsonFormat()]),
+        drop = GetDropJsonFormat(),
         drop_block_prob = GetDropBlockProbJsonFormat(),
         road = GetRoadJsonFormat(),
         moving = GetMovingJsonFormat(),

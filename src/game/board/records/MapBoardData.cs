@@ -53,13 +53,6 @@ public sealed partial class MapBoardData
     public bool[,] yarn = Grid<bool>();
     public int[,] clothButton = Grid<int>();
 
-    // The editor keeps here what a test play changes.
-    public bool[,] orgSlots = Grid<bool>();
-    public int[,] orgChips = Grid<int>();
-    public IBlockType[,] orgBlocks = Grid<IBlockType>();
-    public int[,] orgTunnel = Grid<int>();
-    public RescueGingerManSize[,] orgRescueGingerManSize = Grid<RescueGingerManSize>();
-
     public readonly Dictionary<BoardPosition, MapDataGeneratorDrop> dicGeneratorDropBlock = [];
     public readonly Dictionary<BoardPosition, MapDataGeneratorSpecialDrop> dicGeneratorSpecialDropBlock = [];
     public readonly Dictionary<BoardPosition, BoardPosition> dicRailNextPosition = [];

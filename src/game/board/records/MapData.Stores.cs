@@ -57,10 +57,12 @@ public sealed partial class MapData
     }
 
     /// <summary>Shows one level's content in the editor as an unsaved edit of another; the stores end as they began.</summary>
-    public static void CopyAndPasteGameData(int toGid, int fromGid)
+    /// <returns>False when the source has never been saved, so that there is nothing to copy.</returns>
+    public static bool CopyAndPasteGameData(int toGid, int fromGid)
     {
-        if (!dicServerGameData.TryGetValue(toGid, out var ownRecord) || !dicServerGameData.TryGetValue(fromGid, out var source))
-            return;
+        if (!dicServerGameData.TryGetValue(fromGid, out var source))
+            return false;
+        var ownRecord = dicServerGameData.GetValueOrDefault(toGid);
         var ownBoards = dicArrayServerMapData.GetValueOrDefault(toGid) ?? [];
         var sourceBoards = dicArrayServerMapData.GetValueOrDefault(fromGid) ?? [];
 
@@ -68,12 +70,16 @@ public sealed partial class MapData
         dicArrayServerMapData[toGid] = [.. sourceBoards.OfType<PacketGameMapData>().Select(CopyOf)];
         Editor?.ChangeLevel(main.gid);
 
-        main.receivedServerMapCount = ownRecord.map_count;
-        foreach (var board in main.listBoardData.Skip(ownRecord.map_count))
+        (main.isNewLevel, main.receivedServerMapCount) = (ownRecord is null, ownRecord?.map_count ?? 0);
+        foreach (var board in main.listBoardData.Skip(main.receivedServerMapCount))
             board.isNewMap = true;
 
-        dicServerGameData[toGid] = ownRecord;
+        if (ownRecord is null)
+            dicServerGameData.Remove(toGid);
+        else
+            dicServerGameData[toGid] = ownRecord;
         dicArrayServerMapData[toGid] = ownBoards;
+        return true;
 
         PacketGameMapData CopyOf(PacketGameMapData board)
         {

@@ -59,7 +59,7 @@ public sealed partial class MapData
             Read(record, dicArrayServerMapData.GetValueOrDefault(newGid) ?? []);
 
         if (listBoardData.Count == 0 && SceneControlManager.Instance.CurrentSceneType == SceneType.MapTool)
-            ReportLostBoards();
+            PopupManager.Instance.OpenCommonPopup(PopupType.PopupCommonInfo, "Error", "Sorry, Map board data is lost");
     }
 
     /// <summary>A level from records that need not be in the stores.</summary>
@@ -117,6 +117,7 @@ public sealed partial class MapData
     {
         var current = CurrentMapBoardData;
         listBoardData.RemoveAll(board => board != current);
+        currentBoardDataIndex = 0;
     }
 
     /// <summary>The content that the editor gives a fresh level: a goal to replace, and a top row that refills.</summary>
@@ -126,11 +127,5 @@ public sealed partial class MapData
         collectBlocks[0].count = EditorGoalCount;
         for (var x = 0; x < MaxWidth; x++)
             CurrentMapBoardData.AddGeneratorDropList(new BoardPosition(x, MaxHeight - 1));
-    }
-
-    private static void ReportLostBoards()
-    {
-        PopupManager.Instance.OpenCommonPopup(PopupType.PopupCommonInfo, "Error", "Sorry, Map board data is lost");
-        Editor?.MapDataReset();
     }
 }

@@ -9,7 +9,7 @@ public sealed class GameDataLoadManager : MonoSingleton<GameDataLoadManager>
     /// <summary>The last check has ended, with or without an answer.</summary>
     public static bool IsDone { get; private set; }
 
-    public void StartLoadData() => Run(Check());
+    public Routine StartLoadData() => Run(Check());
 
     /// <summary>Checks again from the lobby, and tells a player who has finished every episode about new ones.</summary>
     public void RefreshCheckData() => Run(Recheck());

@@ -9,11 +9,7 @@ public sealed partial class GameMain
     /// <summary>Bonus moves count towards the budget: three granted and two used is no move used.</summary>
     private bool HasUsedMove => moveCount < MapData.main.moveCount;
 
-    public static void BackToMapTool()
-    {
-        LoadScene(SceneType.MapTool);
-        MapData.Editor?.EndTestGamePlay();
-    }
+    public static void BackToMapTool() => LoadScene(SceneType.MapTool);
 
     public static void GotoGameToLobby()
     {

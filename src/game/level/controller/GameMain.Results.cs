@@ -65,10 +65,12 @@ public sealed partial class GameMain
         lastGamePlayStatus = status;
     }
 
-    private static bool EndsTestPlay()
+    private bool EndsTestPlay()
     {
         if (!IsTestPlay)
             return false;
+        // Once the way back has begun this no longer looks like a test play, and a later result would count for the player.
+        (isPlaying, isGameResult) = (false, true);
         BackToMapTool();
         return true;
     }

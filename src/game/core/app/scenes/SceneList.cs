@@ -11,5 +11,7 @@ public static class SceneList
         Scenes.Register("Lobby", () => new SceneLobby().Node);
         Scenes.Register("GamePool", SceneGamePool.Template);
         Scenes.Register("Game", () => new SceneGame().Node);
+        Scenes.Register("MapTool", () => new SceneMapTool().Node);
+        Scenes.Register("LevelTestTool", () => new SceneLevelTestToolStart().Node);
     }
 }

@@ -1,0 +1,4 @@
+namespace Velmora.Game.Editor;
+
+/// <summary>Asks for every level record.</summary>
+public sealed class ReqPacketLoadGameData : ReqPacketMapTool;
