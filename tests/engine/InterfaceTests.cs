@@ -5,6 +5,30 @@ public sealed class InterfaceTests
     private static readonly Vector2 Middle = Screen.Size / 2;
 
     [Fact]
+    public void ADropDownFiresOnlyOnAChangeAndAClickBesideItsListOnlyClosesIt() => Sandbox.Play(game =>
+    {
+        var fired = new List<int>();
+        var choice = Choice(120, fired.Add).At(600, -330);
+        var beside = GreenButton("Beside", () => fired.Add(-1));
+        choice.SetOptions(["a", "b", "c"]);
+        game.StartEngine();
+        Stage.Add(Canvas.Create("Test", 0).With(choice, beside).Node);
+
+        foreach (var option in (string[])["c", "c"])
+        {
+            game.Click(choice);
+            game.Click(option);
+        }
+        game.Click(choice);
+        game.Click(Middle);
+        choice.Value = 9;
+        choice.Value = -9;
+
+        Assert.Equal([2, 0], fired);
+        Assert.Null(game.Reachable("b"));
+    });
+
+    [Fact]
     public void AQuickSwipeIsSeenPressedThenHeldAtItsEndThenReleased() => Sandbox.Play(game =>
     {
         game.StartEngine();

@@ -7,7 +7,7 @@ public sealed class EditorGallery : Gallery
     {
         Game.ReachEditor();
         Shoot("editor-start");
-        Game.ClickAll("Level");
+        Game.Click("Level");
         Shoot("editor-level-list");
         Game.Back();
 
@@ -75,7 +75,12 @@ public sealed class EditorGallery : Gallery
             Shoot($"editor-flow-{list}");
         }
         Game.Paint("CBTN.2", "33 53");
-        Game.ClickAll("G", "Drop0", "N1", "Drop1", "N4B", "Drop2");
+        Game.Click("G");
+        foreach (var (place, code) in ((string, string)[])[("Drop0", "N1"), ("Drop1", "N4B")])
+        {
+            Game.Click(Stage.Find<GeneratorDropList>()!.Node.Find(place)!);
+            Game.Click(code);
+        }
         Shoot("editor-generators");
         Game.Paint("GS", "88 88 78 78");
         Game.Enter("ProbN2", "60");

@@ -62,7 +62,9 @@ public sealed partial class MapToolSlot(BoardPosition position)
         if (IsNull)
             return;
         var arrow = (objDropDirection ?? CreateChildObject(null, ref objDropDirection).Scaled(ArrowScale)).Require<Image>();
-        arrow.Picture = MapToolPictures.SpriteDropDirection[(int)dir];
+        arrow.Picture = dir == DropDirection.Down && !isLock
+            ? MapToolPictures.UsualDropDirection
+            : MapToolPictures.SpriteDropDirection[(int)dir];
         arrow.Color = (isLock ? MapToolKit.Red : Color.White) with { A = ArrowAlpha };
         SetActiveDirectionLayer(true);
     }

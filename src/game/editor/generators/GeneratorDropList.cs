@@ -5,10 +5,10 @@ namespace Velmora.Game.Editor;
 /// <summary>The row of a normal generator: the first seven chips that it drops. A place without a picture is a random chip.</summary>
 public sealed class GeneratorDropList : GeneratorRow
 {
-    private const float PlaceSize = 36;
+    private const float PlaceSize = 34;
 
     private readonly Image[] ImageDropBlocks = [.. Enumerable.Range(0, MapData.MaxDropList).Select(_ => Pic(null, PlaceSize - 4))];
-    private readonly Image[] frames = [.. Enumerable.Range(0, MapData.MaxDropList).Select(_ => Frame().Tinted(Red).Hidden())];
+    private readonly Image[] frames = [.. Enumerable.Range(0, MapData.MaxDropList).Select(_ => Frame().Stretched().Tinted(Red).Hidden())];
 
     protected override bool HasCell => Manager.GetSlotFromGeneratorNo(GeneratorNo) is not null;
 
@@ -23,11 +23,11 @@ public sealed class GeneratorDropList : GeneratorRow
         Manager.generatorMenu.OnPressSelectGeneratorDropList(this, dropIndex);
     }
 
-    protected override void Build() => Node.Sized(PageWidth, PlaceSize + 4).With(Tiles(int.MaxValue,
+    protected override void Build() => Node.Sized(PageWidth, PlaceSize).With(Tiles(int.MaxValue,
     [
         TextGeneratorIndex,
         .. ImageDropBlocks.Select((image, index) =>
-            Pressable(Patch(DeskColor, PlaceSize + 14, PlaceSize).With(image, frames[index]), () => OnPressSelectDropBlockButton(index))
+            Pressable(Patch(DeskColor, PlaceSize + 16, PlaceSize).With(image, frames[index]), () => OnPressSelectDropBlockButton(index))
                 .Named($"Drop{index}")),
     ]));
 }

@@ -4,7 +4,8 @@ namespace Velmora.Game.Editor;
 public abstract class GeneratorRowMenu<TRow> : Component where TRow : GeneratorRow, new()
 {
     protected readonly List<TRow> rows = [];
-    protected readonly Node ObjGeneratorListContent = Column(4);
+
+    private readonly Node ObjGeneratorListContent = Column(4);
 
     protected static MapToolManager Manager => MapToolManager.Instance;
 
@@ -32,4 +33,7 @@ public abstract class GeneratorRowMenu<TRow> : Component where TRow : GeneratorR
         ObjGeneratorListContent.DestroyChildren();
         rows.Clear();
     }
+
+    /// <summary>The window on the rows.</summary>
+    protected Node RowList(float height) => new MapToolScrollMark(Scroller(MapToolKit.PageWidth, height, ObjGeneratorListContent)).Node;
 }

@@ -32,7 +32,7 @@ public sealed class MapToolGeneratorMenu : GeneratorRowMenu<GeneratorDropList>
 
     protected override void Build() => Node.Stacked(
         Heading("First chips: click a place, then a chip or key 1 to 6"),
-        Scroller(PageWidth, 172, ObjGeneratorListContent),
+        RowList(170),
         ObjBlockListContent);
 
     protected override void OnFirstFrame()

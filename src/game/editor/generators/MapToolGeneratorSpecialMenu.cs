@@ -23,5 +23,5 @@ public sealed partial class MapToolGeneratorSpecialMenu : GeneratorRowMenu<Gener
     }
 
     protected override void Build() =>
-        Node.Stacked(Heading("The odds of each special generator"), Scroller(PageWidth, 284, ObjGeneratorListContent));
+        Node.Stacked(Heading("The odds of each special generator"), RowList(284));
 }

@@ -8,8 +8,11 @@ public static class MapToolPictures
     /// <summary>The key of each <see cref="DropDirection"/>.</summary>
     public static readonly string[] DirectionKeys = ["DD", "DR", "DL", "DU"];
 
-    /// <summary>The arrow on a cell, by <see cref="DropDirection"/>. Nearly every cell drops down, so that one is slight.</summary>
-    public static readonly Picture[] SpriteDropDirection = [Tool("chevron"), .. Arrows(Tool("pointer"))[1..]];
+    /// <summary>The arrow on a cell, by <see cref="DropDirection"/>.</summary>
+    public static readonly Picture[] SpriteDropDirection = Arrows(Tool("pointer"));
+
+    /// <summary>Nearly every cell drops down and has no lock, so those get a slighter arrow.</summary>
+    public static readonly Picture UsualDropDirection = Tool("chevron");
 
     public static readonly string[] FigureKeys = [.. Enum.GetValues<RescueGingerManSize>().Where(size => size > 0).Select(FigureKey)];
 
@@ -44,7 +47,7 @@ public static class MapToolPictures
             ["SLOT"] = Tool("cell"), ["Rotation"] = Tool("clockwise"), ["Moving"] = Tool("slide"),
             ["B1"] = "board/rock-candy:lv1", ["B2"] = "board/rock-candy:lv2", ["MK"] = "board/milk",
             ["G"] = Tool("refill"), ["GS"] = Tool("weighted"), ["Tutorial"] = Tool("tutorial"), ["Safe"] = Tool("safe"),
-            ["GateEnter"] = "board/gate", ["GateExit"] = Picture.Load("board/gate").Turned(2), ["BDS"] = "board/drop-start", ["BDE"] = "board/drop-exit",
+            ["GateEnter"] = "board/gate", ["GateExit"] = Tool("finish"), ["BDS"] = "board/drop-start", ["BDE"] = "board/drop-exit",
             ["WV"] = "board/wall", ["WH"] = Picture.Load("board/wall").Turned(1), ["Rail"] = Tool("rail"), ["YARN"] = "blockers/yarn",
             ["ImgRail"] = RailPicture.All[0].Name, ["ImgTunnel"] = "board/tunnel:t3",
             ["ImgRibbon"] = "blockers/ribbon:end", ["ImgYarn"] = BlockerPictures.ClothButton(3),
@@ -53,6 +56,8 @@ public static class MapToolPictures
             table[key] = picture;
         foreach (var code in GoalCodes.Concat(ChipColour.All.Select(colour => $"O11.{colour.Id + 1}")))
             table[code] = CollectIcons.Load(CollectIcons.Folder + code)!;
+        // This goal's code also opens the list of earth blocks.
+        table["O8"] = table["O8.H1.C1"];
         return table;
     }
 

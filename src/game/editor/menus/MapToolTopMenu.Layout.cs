@@ -36,7 +36,8 @@ public sealed partial class MapToolTopMenu
                 GlyphButton("NextLevel", "right", OnPressButtonNextLevel),
                 DropDownGameMode = Choice(196, OnSelectDropDownGameMode).Named("GameMode"),
                 DropDownMoveCount = Choice(126, OnSelectDropDownMoveCount).Named("Moves"),
-                TileToggle(null, ToggleScoreDetailPanel, 60, 36, Caption("Stars", 56)).Named("Stars").With(ObjScorePanel = ScorePanel()),
+                TileToggle(null, ToggleScoreDetailPanel, 60, 36, Patch(Palette.DeepPlum, 60, 36), Caption("Stars", 56))
+                    .Named("Stars").With(ObjScorePanel = ScorePanel()),
                 Patch(Palette.DeepPlum, 284, 42, 12).With(Row(2, ObjCollectInfos)),
                 ActionButton(Tone.Amber, "Save", OnPressButtonSave, 88, 44),
                 ButtonPlay = ActionButton(Tone.Green, "Play", OnPressButtonGamePlay, 88, 44)));

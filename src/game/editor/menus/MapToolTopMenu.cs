@@ -158,7 +158,7 @@ public sealed partial class MapToolTopMenu : Component, ILevelEditor
         var shown = dicModeSubMenu.GetValueOrDefault(MapData.main.target);
         foreach (var panel in dicModeSubMenu.Values)
             panel.SetActive(panel == shown);
-        Manager.modeParamMenu.RefreshBoards();
+        Manager.modeParamMenu.ResetSubLevelList();
         RefreshSaveAndPlayButtonInteractive();
     }
 }

@@ -51,7 +51,12 @@ public class MapToolSelectObject(MapToolMainMenu.MenuType menuType, Node layoutG
             ObjSelectedObject.SetActive(false);
     }
 
-    // Several palettes can show a frame at once: only that of the tool in hand is bright. A locked arrow's key is one letter longer.
-    protected override void OnLateFrame() => ObjSelectedObject.Alpha =
-        Manager.SelectedMenuType == menuType && LevelText.Starts(Manager.SelectedSpriteKey, ObjSelectedObject.Parent!.Name) ? 1 : IdleFrameAlpha;
+    // A palette and its sub-list can both show a frame: only that of the tool in hand is bright.
+    protected override void OnLateFrame()
+    {
+        var key = Manager.SelectedSpriteKey.AsSpan();
+        var withoutLock = key is ['D', _, 'L'] ? key[..2] : key;
+        var isInHand = Manager.SelectedMenuType == menuType && withoutLock.SequenceEqual(ObjSelectedObject.Parent!.Name);
+        ObjSelectedObject.Alpha = isInHand ? 1 : IdleFrameAlpha;
+    }
 }

@@ -5,7 +5,11 @@ namespace Velmora.Game.Editor;
 /// <summary>The palette of cells and their tiles, whose last two items open the region sub-menus.</summary>
 public sealed class MapToolSelectObjectTabSlot(Node ObjSubMenuPanelRotation, Node ObjSubMenuPanelMoving) : MapToolSelectObject(
     MapToolMainMenu.MenuType.Slot,
-    Items(("SLOT", "Cell"), ("B1", "Rock 1"), ("B2", "Rock 2"), ("J", "Jelly"), ("MK", "Milk"), (RotationKey, "Rotate"), (MovingKey, "Slide")))
+    Column(8,
+        Heading("Cells and what lies on them"),
+        Items(("SLOT", "Cell"), ("B1", "Rock 1"), ("B2", "Rock 2"), ("J", "Jelly"), ("MK", "Milk")),
+        Heading("Regions"),
+        Items((RotationKey, "Rotate"), (MovingKey, "Slide"))))
 {
     private const string RotationKey = "Rotation", MovingKey = "Moving";
 

@@ -27,7 +27,8 @@ public sealed partial class MapToolMainMenuCollect
     private Node GoalColumn(int index, ToggleGroup group)
     {
         const float width = 104;
-        ToggleCollectBlocks[index] = TileToggle(group, _ => OnChangedToggleBlocks(index), width - 4, 62, ImageBlocks[index] = Pic(null, 52));
+        ToggleCollectBlocks[index] = TileToggle(group, _ => OnChangedToggleBlocks(index), width - 4, 62,
+            Caption($"{index + 1}", 16).Tinted(Muted).At(Anchors.TopLeft, 13, -14), ImageBlocks[index] = Pic(null, 52));
         ToggleCollectBlocks[index].OnLook!.Require<Image>().Color = Red;
         InputCollectCount[index] = NumberField($"GoalCount{index}", 48, _ => OnChangedInputText(index));
         InputCollectCount[index].OnEndEdit = _ => Refresh();

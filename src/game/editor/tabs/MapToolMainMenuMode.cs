@@ -16,7 +16,7 @@ public sealed partial class MapToolMainMenuMode : Component
         InputFieldBringDownKeepShowObject.SetSilently($"{keepShowObjectCount}");
 
     /// <summary>Lists the level's boards, with the one in view chosen, and shows its digging direction.</summary>
-    public void RefreshBoards()
+    public void ResetSubLevelList()
     {
         var level = MapData.main;
         foreach (var list in (DropDown[])[DropDownSubLevel, DropDownSubLevelDigging])
@@ -60,7 +60,7 @@ public sealed partial class MapToolMainMenuMode : Component
     private void ShowBoard(int index)
     {
         MapData.main.currentBoardDataIndex = index;
-        RefreshBoards();
+        ResetSubLevelList();
         MapToolManager.Instance.ResetCurrentBoardData();
     }
 }
