@@ -34,7 +34,7 @@ public sealed class PainterTests
             foreach (var tool in tools.Split(' '))
             {
                 if (tool != RightClick)
-                    Manager.OnSelectItem((MenuType)(tool[0] - '0'), tool[1..]);
+                    (Manager.SelectedMenuType, Manager.SelectedSpriteKey) = ((MenuType)(tool[0] - '0'), tool[1..]);
                 game.Paint("44", tool == RightClick ? Key.MouseRight : Key.MouseLeft);
             }
 
