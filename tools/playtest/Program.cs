@@ -10,5 +10,6 @@ public static class Program
         LevelsVerb.Create(),
         BoardsVerb.Create(),
         BenchVerb.Create(),
+        MonkeyVerb.Create(),
     }.Parse(arguments).Invoke();
 }

@@ -2,7 +2,7 @@ namespace Velmora.Playtest;
 
 public sealed partial class Session
 {
-    private const int MostRoomObjects = 16;
+    public const int MostRoomObjects = 16;
 
     public static BuildUpManager Room => BuildUpManager.Instance;
 
