@@ -95,7 +95,9 @@ public sealed class PainterTests
 
     /// <summary>The pictures and numbers on a cell, and the figures on the board.</summary>
     private static string Shown(int x, int y) => string.Join(' ',
-        Manager.SlotAt(x, y)!.objParent.GetAllInChildren<Graphic>().Concat(Manager.ObjParentRescueGingerMan.GetAllInChildren<Graphic>())
+        Manager.SlotAt(x, y)!.objParent.GetAllInChildren<Graphic>()
+            .Concat(Manager.ObjParentRescueGingerMan.GetAllInChildren<Graphic>())
             .Where(graphic => graphic.IsRunning)
-            .Select(graphic => graphic is Label label ? label.Text : $"{graphic.Node.Name.Replace($"{y}x{x}", "")}{graphic.Color}"));
+            .Select(graphic => graphic is Label label ? label.Text
+                : $"{graphic.Node.Name.Replace($"{y}x{x}", "")}{graphic.Color}"));
 }

@@ -14,7 +14,8 @@ public sealed class SavingTests
         {
             Manager.topMenu.ChangeLevel(gid);
             Assert.Equal(Json.Write(shipped), OpenLevelText());
-            Assert.All(Manager.SlotsInfo.SelectMany(view => view.objParent.GetAllInChildren<Image>()), image => Assert.NotNull(image.Picture));
+            Assert.All(Manager.SlotsInfo.SelectMany(view => view.objParent.GetAllInChildren<Image>()),
+                image => Assert.NotNull(image.Picture));
         }
     });
 
@@ -30,7 +31,8 @@ public sealed class SavingTests
             game.Save();
             var file = DataFolder.ReadText("backend/levels/0001.json")!.Replace("\n", " ");
             DataFolder.WriteText("backend/levels/0001.json", file);
-            Assert.Equal(("UP, mid 1", file, 60), (game.Save(), DataFolder.ReadText("backend/levels/0001.json"), MapData.main.moveCount));
+            Assert.Equal(("UP, mid 1", file, 60),
+                (game.Save(), DataFolder.ReadText("backend/levels/0001.json"), MapData.main.moveCount));
 
             game.ClickAll("NextLevel", "Moves", "7 MOVE");
             game.Save();
@@ -78,7 +80,8 @@ public sealed class SavingTests
     [Fact]
     public void ALevelWithoutARecordOrWithoutBoardsOpensUnderItsOwnNumber() => Sandbox.Play(game =>
     {
-        game.ReachEditor(new() { Prepare = () => BackendFiles.Write("levels/0001.json", new LevelFile { game = { gid = 1, move_count = 9 } }) });
+        game.ReachEditor(
+            new() { Prepare = () => BackendFiles.Write("levels/0001.json", new LevelFile { game = { gid = 1, move_count = 9 } }) });
         Assert.True(game.Shows("Sorry, Map board data is lost"));
         game.DismissPopups();
         Assert.Equal(("UP, mid 0", 9), (game.Save(), MapData.main.moveCount));

@@ -41,7 +41,9 @@ public static class ServedTables
         return levels;
     }
 
-    /// <summary>Keeps a level in the <see cref="LevelFolder"/>. A file that says the same already is left as it was written.</summary>
+    /// <summary>
+    /// Keeps a level in the <see cref="LevelFolder"/>. A file that says the same already is left as it was written.
+    /// </summary>
     public static void Save(LevelFile level)
     {
         var path = Path.Combine(LevelFolder, $"{level.game.gid:0000}.json");
@@ -77,7 +79,8 @@ public static class ServedTables
             new PacketDataTableVersion { seq = index + 1, table_name = table, table_version = known[table]!.version })];
     }
 
-    private static Dictionary<string, Stamp?> KnownVersions() => BackendFiles.Read<Dictionary<string, Stamp?>>(VersionsFile) ?? [];
+    private static Dictionary<string, Stamp?> KnownVersions() =>
+        BackendFiles.Read<Dictionary<string, Stamp?>>(VersionsFile) ?? [];
 
     // Never below the clock's minutes, so that versions still rise after the back end's folder has been deleted.
     private static int NextVersion(Stamp? stamp) =>

@@ -51,7 +51,8 @@ public sealed class EditorGallery : Gallery
             Game.Paint(key, $"{index}4");
         Shoot("editor-pastry-bag");
         Game.Paint("O1", "85");
-        foreach (var (family, key, cells) in ((string, string, string)[])[("O8", "O8.G2.T1", "20"), ("O11", "O11.4.H2", "21"), ("O13", "O13.2", "60 61")])
+        foreach (var (family, key, cells) in ((string, string, string)[])
+            [("O8", "O8.G2.T1", "20"), ("O11", "O11.4.H2", "21"), ("O13", "O13.2", "60 61")])
         {
             Game.Click(family);
             Game.Paint(key, cells);
@@ -63,12 +64,14 @@ public sealed class EditorGallery : Gallery
     {
         Game.Click("Flow");
         foreach (var (key, cells) in ((string, string)[])
-            [("DR", "27 37"), ("BDS", "48"), ("BDE", "40"), ("GateEnter", "03"), ("GateExit", "83"), ("Tutorial", "46 47"), ("Safe", "26"), ("Rail", "02 12 12 02")])
+            [("DR", "27 37"), ("BDS", "48"), ("BDE", "40"), ("GateEnter", "03"), ("GateExit", "83"),
+                ("Tutorial", "46 47"), ("Safe", "26"), ("Rail", "02 12 12 02")])
             Game.Paint(key, cells);
         Game.Click("LockDL");
         Game.Paint("DL", "87");
         foreach (var (list, key, cells) in ((string, string, string)[])
-            [("ImgRail", "RI2", "12"), ("ImgTunnel", "TN2", "36"), ("ImgRibbon", "RBN01", "72 82"), ("ImgYarn", "YARN", "33 43 53")])
+            [("ImgRail", "RI2", "12"), ("ImgTunnel", "TN2", "36"),
+                ("ImgRibbon", "RBN01", "72 82"), ("ImgYarn", "YARN", "33 43 53")])
         {
             Game.Click(list);
             Game.Paint(key, cells);

@@ -23,7 +23,8 @@ public static partial class Kit
     {
         var (text, width, isChosen) = (owner.Options[index], owner.Node.Size.X - 12, index == owner.Value);
         var face = new Fill(isChosen ? Palette.Plum : Color.Clear) { CornerRadius = 10 }.Sized(width, OptionHeight).With(
-            Ink(null, OptionFontSize, width - 16).Saying(text).Aligned(Anchors.Left).Tinted(isChosen ? Palette.Cream : Palette.Ink));
+            Ink(null, OptionFontSize, width - 16).Saying(text).Aligned(Anchors.Left)
+                .Tinted(isChosen ? Palette.Cream : Palette.Ink));
         return Pressable(face, () => owner.Pick(index)).Named(text);
     }
 }

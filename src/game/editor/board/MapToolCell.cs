@@ -1,6 +1,8 @@
 namespace Velmora.Game.Editor;
 
-/// <summary>The object of one board cell. It hands presses of either button, and drags that began on the board, to the painter.</summary>
+/// <summary>
+/// The object of one board cell. It hands presses of either button, and drags that began on the board, to the painter.
+/// </summary>
 public sealed class MapToolCell(BoardPosition cell) : PointerTarget
 {
     private const float Units = MapToolSlot.Units;
@@ -18,7 +20,8 @@ public sealed class MapToolCell(BoardPosition cell) : PointerTarget
 
     protected override void Build()
     {
-        Node.Named($"{cell.y}x{cell.x}").Sized(Units, Units).And(new Image((cell.x + cell.y) % 2 == 0 ? "board/cell" : "board/cell:odd"));
+        Node.Named($"{cell.y}x{cell.x}").Sized(Units, Units)
+            .And(new Image((cell.x + cell.y) % 2 == 0 ? "board/cell" : "board/cell:odd"));
         Node.AnchoredPosition = PlaceOf(cell, Units);
     }
 

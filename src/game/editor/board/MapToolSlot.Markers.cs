@@ -135,5 +135,6 @@ public sealed partial class MapToolSlot
         return true;
     }
 
-    private Node DrawMarker(string key, ref Node? layer, float x, float y) => Draw(key, ref layer).Sized(MarkerSize, MarkerSize).At(x, y);
+    private Node DrawMarker(string key, ref Node? layer, float x, float y) =>
+        Draw(key, ref layer).Sized(MarkerSize, MarkerSize).At(x, y);
 }

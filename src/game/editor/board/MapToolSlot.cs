@@ -78,7 +78,8 @@ public sealed partial class MapToolSlot(BoardPosition position)
         return true;
     }
 
-    private Node CreateChildObject(Picture? picture, ref Node? layer) => Place(Pic(picture, Units).Scaled(LayerScale).Node, ref layer);
+    private Node CreateChildObject(Picture? picture, ref Node? layer) =>
+        Place(Pic(picture, Units).Scaled(LayerScale).Node, ref layer);
 
     private Node Place(Node child, ref Node? layer)
     {

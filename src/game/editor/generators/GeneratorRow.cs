@@ -1,6 +1,8 @@
 namespace Velmora.Game.Editor;
 
-/// <summary>A numbered row of a generator menu. One whose cell has been cleared stays until the board is drawn anew, but faint.</summary>
+/// <summary>
+/// A numbered row of a generator menu. One whose cell has been cleared stays until the board is drawn anew, but faint.
+/// </summary>
 public abstract class GeneratorRow : Component
 {
     private const float LeftoverAlpha = 0.35f;

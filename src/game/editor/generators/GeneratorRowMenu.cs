@@ -35,5 +35,6 @@ public abstract class GeneratorRowMenu<TRow> : Component where TRow : GeneratorR
     }
 
     /// <summary>The window on the rows.</summary>
-    protected Node RowList(float height) => new MapToolScrollMark(Scroller(MapToolKit.PageWidth, height, ObjGeneratorListContent)).Node;
+    protected Node RowList(float height) =>
+        new MapToolScrollMark(Scroller(MapToolKit.PageWidth, height, ObjGeneratorListContent)).Node;
 }

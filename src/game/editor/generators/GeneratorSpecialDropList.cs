@@ -25,9 +25,11 @@ public sealed class GeneratorSpecialDropList : GeneratorRow
 
     protected override void Build()
     {
-        dicItems = MapToolGeneratorSpecialMenu.blockListNames.ToDictionary(code => code, code => new GeneratorSpecialDropItems(code, this));
+        dicItems = MapToolGeneratorSpecialMenu.blockListNames
+            .ToDictionary(code => code, code => new GeneratorSpecialDropItems(code, this));
         Node.Stacked(
-            Row(4, Pic(MapToolPictures.Table["GS"], 28), TextGeneratorIndex, Caption("Total", PageWidth - 136).Aligned(Anchors.Right), TextTotalProb),
+            Row(4, Pic(MapToolPictures.Table["GS"], 28), TextGeneratorIndex,
+                Caption("Total", PageWidth - 136).Aligned(Anchors.Right), TextTotalProb),
             Tiles(MapData.MaxBlockColor, dicItems.Values),
             Gap(0));
         RefreshTotalProb();

@@ -8,7 +8,8 @@ public sealed partial class MapToolGeneratorSpecialMenu : GeneratorRowMenu<Gener
     /// <param name="generatorIndex">The generator's number, from 1.</param>
     public void SetProb(int generatorIndex, string blockName, int prob)
     {
-        if (GetGeneratorSpecialBlockIndex(blockName) is >= 0 and var index && Manager.GetSlotFromGeneratorSpecialNo(generatorIndex) is { } slot)
+        if (GetGeneratorSpecialBlockIndex(blockName) is >= 0 and var index
+            && Manager.GetSlotFromGeneratorSpecialNo(generatorIndex) is { } slot)
             MapToolManager.CurrentBoard.SetGeneratorSpecialDropBlock(slot.boardPosition, index, blockName, prob);
     }
 

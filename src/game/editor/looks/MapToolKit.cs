@@ -1,6 +1,8 @@
 namespace Velmora.Game.Editor;
 
-/// <summary>The compact forms of the kit's pieces from which the editor is made. Its words are for designers, and stay English.</summary>
+/// <summary>
+/// The compact forms of the kit's pieces from which the editor is made. Its words are for designers, and stay English.
+/// </summary>
 public static class MapToolKit
 {
     /// <summary>The room inside a tab's page, and the width of the right-hand column.</summary>
@@ -33,7 +35,8 @@ public static class MapToolKit
     public static Label Caption(string text, float width, float fontSize = FontSize) =>
         Ink(null, fontSize, width).Saying(text).Tinted(Palette.Cream);
 
-    public static Label Heading(string text, float width = PageWidth) => Caption(text, width, 17).Aligned(Anchors.Left).Tinted(Palette.Gold);
+    public static Label Heading(string text, float width = PageWidth) =>
+        Caption(text, width, 17).Aligned(Anchors.Left).Tinted(Palette.Gold);
 
     /// <summary>A few lines of advice.</summary>
     public static Label Note(string text, int lines = 1, float width = PageWidth) =>
@@ -41,7 +44,7 @@ public static class MapToolKit
 
     /// <summary>A line of a form: a caption and its controls, kept to the left.</summary>
     public static Node Setting(string caption, params IEnumerable<Entity?> controls) =>
-        Lines(int.MaxValue, 14, [Caption(caption, 104).Aligned(Anchors.Left), .. controls]);
+        Lines(int.MaxValue, 20, [Caption(caption, 104).Aligned(Anchors.Left), .. controls]);
 
     /// <summary>A grid as wide as a page, filled from the left.</summary>
     public static Node Tiles(int columns, params IEnumerable<Entity?> tiles) => Lines(columns, Spacing, tiles);
@@ -74,10 +77,12 @@ public static class MapToolKit
     }
 
     /// <summary>A tile that is framed while it is on.</summary>
-    public static Toggle TileToggle(ToggleGroup? group, Action<bool> onChanged, float width, float height, params IEnumerable<Entity?> content)
+    public static Toggle TileToggle(
+        ToggleGroup? group, Action<bool> onChanged, float width, float height, params IEnumerable<Entity?> content)
     {
         var frame = Frame().Node;
-        return Faced(new Toggle(onChanged) { OnLook = frame, Group = group }, Patch(TileColor, width, height).With([.. content, frame]));
+        return Faced(new Toggle(onChanged) { OnLook = frame, Group = group },
+            Patch(TileColor, width, height).With([.. content, frame]));
     }
 
     /// <summary>Arrows of which one is on at a time; the handler gets the index of the one that changed.</summary>
@@ -97,14 +102,17 @@ public static class MapToolKit
         return input;
     }
 
-    /// <summary>An input between a minus button, named with the index and "L", and a plus button, named with the index and "R".</summary>
+    /// <summary>
+    /// An input between a minus button, named with the index and "L", and a plus button, named with the index and "R".
+    /// </summary>
     public static Node Stepper(int index, TextInput input, Action<string> onPress, float buttonSize = 30) => Row(2,
         GlyphButton($"{index}L", "minus", () => onPress($"{index}L"), buttonSize),
         input,
         GlyphButton($"{index}R", "plus", () => onPress($"{index}R"), buttonSize));
 
     /// <summary>What a button of a <see cref="Stepper"/> changes, and by how much.</summary>
-    public static (int Index, int Step) ReadStep(string buttonName) => (LevelText.Digit(buttonName, 0), buttonName is [_, 'L', ..] ? -1 : 1);
+    public static (int Index, int Step) ReadStep(string buttonName) =>
+        (LevelText.Digit(buttonName, 0), buttonName is [_, 'L', ..] ? -1 : 1);
 
     public static Slider WholeSlider(string name, int min, int max, Action<float> onChanged)
     {
@@ -121,5 +129,6 @@ public static class MapToolKit
     }
 
     private static Node Lines(int perLine, float spacing, IEnumerable<Entity?> children) =>
-        new Stack { PerLine = perLine, Spacing = spacing, MinSize = new(PageWidth, 0), Alignment = Anchors.Left }.With(children).Node;
+        new Stack { PerLine = perLine, Spacing = spacing, MinSize = new(PageWidth, 0), Alignment = Anchors.Left }
+            .With(children).Node;
 }

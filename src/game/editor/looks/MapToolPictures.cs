@@ -14,7 +14,8 @@ public static class MapToolPictures
     /// <summary>Nearly every cell drops down and has no lock, so those get a slighter arrow.</summary>
     public static readonly Picture UsualDropDirection = Tool("chevron");
 
-    public static readonly string[] FigureKeys = [.. Enum.GetValues<RescueGingerManSize>().Where(size => size > 0).Select(FigureKey)];
+    public static readonly string[] FigureKeys =
+        [.. Enum.GetValues<RescueGingerManSize>().Where(size => size > 0).Select(FigureKey)];
 
     /// <summary>The goals that a designer can choose.</summary>
     public static readonly string[] GoalCodes =
@@ -47,8 +48,10 @@ public static class MapToolPictures
             ["SLOT"] = Tool("cell"), ["Rotation"] = Tool("clockwise"), ["Moving"] = Tool("slide"),
             ["B1"] = "board/rock-candy:lv1", ["B2"] = "board/rock-candy:lv2", ["MK"] = "board/milk",
             ["G"] = Tool("refill"), ["GS"] = Tool("weighted"), ["Tutorial"] = Tool("tutorial"), ["Safe"] = Tool("safe"),
-            ["GateEnter"] = "board/gate", ["GateExit"] = Tool("finish"), ["BDS"] = "board/drop-start", ["BDE"] = "board/drop-exit",
-            ["WV"] = "board/wall", ["WH"] = Picture.Load("board/wall").Turned(1), ["Rail"] = Tool("rail"), ["YARN"] = "blockers/yarn",
+            ["GateEnter"] = "board/gate", ["GateExit"] = Tool("finish"),
+            ["BDS"] = "board/drop-start", ["BDE"] = "board/drop-exit",
+            ["WV"] = "board/wall", ["WH"] = Picture.Load("board/wall").Turned(1),
+            ["Rail"] = Tool("rail"), ["YARN"] = "blockers/yarn",
             ["ImgRail"] = RailPicture.All[0].Name, ["ImgTunnel"] = "board/tunnel:t3",
             ["ImgRibbon"] = "blockers/ribbon:end", ["ImgYarn"] = BlockerPictures.ClothButton(3),
         };
@@ -69,7 +72,8 @@ public static class MapToolPictures
         for (var number = 1; number <= tunnels; number++)
             yield return ($"TN{number}", $"board/tunnel:t{number}");
 
-        (string Shape, string[] Names)[] ribbons = [("", ["H", "V"]), ("corner", ["TL", "BL", "BR", "TR"]), ("end", ["S", "S", "S", "S"])];
+        (string Shape, string[] Names)[] ribbons =
+            [("", ["H", "V"]), ("corner", ["TL", "BL", "BR", "TR"]), ("end", ["S", "S", "S", "S"])];
         var segments = ribbons.SelectMany(ribbon =>
             ribbon.Names.Select((name, turns) => Picture.Load($"blockers/ribbon:{ribbon.Shape}").Turned(turns, name)));
         foreach (var (index, segment) in segments.Index())

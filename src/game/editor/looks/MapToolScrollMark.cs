@@ -15,6 +15,7 @@ public sealed class MapToolScrollMark(ScrollView list) : Component
         var share = height / (height + list.MaxOffset);
         thumb.Enabled = list.MaxOffset > 0;
         thumb.Node.Size = new(Width, height * share);
-        thumb.Node.AnchoredPosition = new(Node.Size.X / 2 + Width, height / 2 - Math.Clamp(list.Offset, 0, list.MaxOffset) * share);
+        thumb.Node.AnchoredPosition =
+            new(Node.Size.X / 2 + Width, height / 2 - Math.Clamp(list.Offset, 0, list.MaxOffset) * share);
     }
 }

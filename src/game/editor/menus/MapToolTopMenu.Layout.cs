@@ -44,6 +44,7 @@ public sealed partial class MapToolTopMenu
     }
 
     private Node ScorePanel() =>
-        Card(InputTextScore.Select((input, index) => Row(8, Ink(null, 17, 64).Saying(index == 0 ? "1 star" : $"{index + 1} stars"), input)))
+        Card(InputTextScore.Select((input, index) =>
+                Row(8, Ink(null, 17, 64).Saying(index == 0 ? "1 star" : $"{index + 1} stars"), input)))
             .And(new PointerTarget()).Pivoted(Anchors.Top).At(Anchors.Bottom, 0, -8).Hidden();
 }

@@ -46,7 +46,8 @@ public sealed partial class MapToolTopMenu
 
     private void SendNewBoard(int gid)
     {
-        var board = new ReqPacketSaveMapData(gid, ReqPacketSaveMapData.Append, GoalTarget.NotAssign, MapData.main.listBoardData[0]);
+        var board = new ReqPacketSaveMapData(
+            gid, ReqPacketSaveMapData.Append, GoalTarget.NotAssign, MapData.main.listBoardData[0]);
         if (gid <= lastNewBoardGid)
             NetRequestSaveMapData.RequestClearAllMap(new(gid), res => GoOn(res, SaveMapError, Append));
         else

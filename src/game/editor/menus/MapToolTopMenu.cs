@@ -10,8 +10,6 @@ public sealed partial class MapToolTopMenu : Component, ILevelEditor
     /// <summary>Follows the name of a level that has no mode yet.</summary>
     private const string UnassignedMark = " X";
 
-    private Dictionary<GoalTarget, Node> dicModeSubMenu = [];
-
     private static MapToolManager Manager => MapToolManager.Instance;
 
     private static bool HasLevel => MapToolManager.HasLevel;
@@ -50,7 +48,9 @@ public sealed partial class MapToolTopMenu : Component, ILevelEditor
         ShowMode();
     }
 
-    /// <summary>Shows the level's head. Showing changes nothing, also where a value lies outside what the controls offer.</summary>
+    /// <summary>
+    /// Shows the level's head. Showing changes nothing, also where a value lies outside what the controls offer.
+    /// </summary>
     public void Reset()
     {
         var level = MapData.main;
@@ -105,21 +105,7 @@ public sealed partial class MapToolTopMenu : Component, ILevelEditor
         SceneControlManager.Instance.LoadScene(SceneType.Game, SceneChangeEffect.Color, Color.Clear);
     }
 
-    protected override void OnFirstFrame()
-    {
-        var tab = Manager.modeParamMenu;
-        dicModeSubMenu = new()
-        {
-            [GoalTarget.BringDown] = tab.ModeSubMenuBringDown,
-            [GoalTarget.Pravel] = tab.ModeSubMenuPravel,
-            [GoalTarget.RescueVS] = tab.ModeSubMenuRescueVS,
-            [GoalTarget.BonusRoulette] = tab.ModeSubMenuBonus,
-            [GoalTarget.BonusScore] = tab.ModeSubMenuBonus,
-            [GoalTarget.Digging] = tab.ModeSubMenuDigging,
-            [GoalTarget.CollectCracker] = tab.ModeSubMenuBringDown,
-        };
-        InitUI();
-    }
+    protected override void OnFirstFrame() => InitUI();
 
     private static int FirstLevelOf(int episodeIndex) => episodeIndex * LevelsPerEpisode + 1;
 
@@ -131,7 +117,8 @@ public sealed partial class MapToolTopMenu : Component, ILevelEditor
     private static bool CheckTestPlay()
     {
         var level = MapData.main;
-        if (level.target != GoalTarget.Pravel || level.listBoardData.All(board => board.rockCandyTile.Cast<int>().Any(tile => tile > 0)))
+        if (level.target != GoalTarget.Pravel
+            || level.listBoardData.All(board => board.rockCandyTile.Cast<int>().Any(tile => tile > 0)))
             return true;
         MapToolManager.ShowInfo("Error", "0 BackTile");
         return false;
@@ -140,7 +127,8 @@ public sealed partial class MapToolTopMenu : Component, ILevelEditor
     private void InitUI()
     {
         DropDownLevel.SetOptions(Enumerable.Range(1, LevelsListedBeforeLoad).Select(LevelName));
-        DropDownGameMode.SetOptions(Enumerable.Range(-1, (int)GoalTarget.CollectCracker + 2).Select(mode => $"{(GoalTarget)mode}"));
+        DropDownGameMode.SetOptions(
+            Enumerable.Range(-1, (int)GoalTarget.CollectCracker + 2).Select(mode => $"{(GoalTarget)mode}"));
         DropDownMoveCount.SetOptions(Enumerable.Range(1, MaxMoves).Select(MovesText));
         foreach (var display in ObjCollectInfos)
             display.SetActive(false);
@@ -155,10 +143,13 @@ public sealed partial class MapToolTopMenu : Component, ILevelEditor
 
     private void ShowMode()
     {
-        var shown = dicModeSubMenu.GetValueOrDefault(MapData.main.target);
-        foreach (var panel in dicModeSubMenu.Values)
-            panel.SetActive(panel == shown);
-        Manager.modeParamMenu.ResetSubLevelList();
+        var (tab, mode) = (Manager.modeParamMenu, MapData.main.target);
+        tab.ModeSubMenuBringDown.SetActive(MapData.HasBringDowns(mode));
+        tab.ModeSubMenuPravel.SetActive(mode == GoalTarget.Pravel);
+        tab.ModeSubMenuRescueVS.SetActive(mode == GoalTarget.RescueVS);
+        tab.ModeSubMenuBonus.SetActive(mode is GoalTarget.BonusRoulette or GoalTarget.BonusScore);
+        tab.ModeSubMenuDigging.SetActive(mode == GoalTarget.Digging);
+        tab.ResetSubLevelList();
         RefreshSaveAndPlayButtonInteractive();
     }
 }

@@ -3,7 +3,9 @@ namespace Velmora.Game.Editor;
 /// <summary>The one way in which the editor's requests are sent.</summary>
 internal static class MapToolRequest
 {
-    /// <summary>The handler always runs, without a response when there was none: offline too, where a command is dropped.</summary>
+    /// <summary>
+    /// The handler always runs, without a response when there was none: offline too, where a command is dropped.
+    /// </summary>
     public static void Send<T>(string subUrl, ReqPacketMapTool req, Action<T?> callback, bool tryRetry = false)
         where T : ResPacketBase
     {

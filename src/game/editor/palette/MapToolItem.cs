@@ -29,5 +29,6 @@ public sealed class MapToolItem : Button
         MapToolManager.Instance.TextPointedAt.Text = "";
     }
 
-    private void Dress(string key, float size, params Entity[] content) => Faced(this, Patch(TileColor, size, size).With(content)).Named(key);
+    private void Dress(string key, float size, params Entity[] content) =>
+        Faced(this, Patch(TileColor, size, size).With(content)).Named(key);
 }

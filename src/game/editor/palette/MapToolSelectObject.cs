@@ -2,7 +2,9 @@ using static Velmora.Game.Editor.MapToolKit;
 
 namespace Velmora.Game.Editor;
 
-/// <summary>A palette: a grid of items, of which a click makes one the tool in hand. It serves as a tab's page or as a sub-list.</summary>
+/// <summary>
+/// A palette: a grid of items, of which a click makes one the tool in hand. It serves as a tab's page or as a sub-list.
+/// </summary>
 /// <param name="layoutGroup">The node below which the palette's items lie.</param>
 public class MapToolSelectObject(MapToolMainMenu.MenuType menuType, Node layoutGroup, string? title = null) : Component
 {

@@ -62,7 +62,8 @@ public sealed class MapToolSelectObjectTabDirection : MapToolSelectObject
             list.SetActive(key == Manager.SelectedSpriteKey);
     }
 
-    private static Node SubList(string title, IEnumerable<string> keys) => new MapToolSelectObject(Menu, Items(8, 50, keys), title).Node;
+    private static Node SubList(string title, IEnumerable<string> keys) =>
+        new MapToolSelectObject(Menu, Items(8, 50, keys), title).Node;
 
     private Node WithLock(MapToolItem arrow, int index)
     {

@@ -27,7 +27,8 @@ public sealed class MapToolSelectObjectTabSlot(Node ObjSubMenuPanelRotation, Nod
     protected override void SelectItem(Node item)
     {
         base.SelectItem(item);
-        SetSubMenu(item.Name switch { RotationKey => SubMenuType.Rotation, MovingKey => SubMenuType.Moving, _ => SubMenuType.None });
+        SetSubMenu(
+            item.Name switch { RotationKey => SubMenuType.Rotation, MovingKey => SubMenuType.Moving, _ => SubMenuType.None });
     }
 
     protected override void Build()

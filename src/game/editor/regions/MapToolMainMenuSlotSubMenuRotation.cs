@@ -2,7 +2,9 @@ using static Velmora.Game.Editor.MapToolKit;
 
 namespace Velmora.Game.Editor;
 
-/// <summary>The settings of the next rotating region. While it shows, the board offers the places where such a region fits.</summary>
+/// <summary>
+/// The settings of the next rotating region. While it shows, the board offers the places where such a region fits.
+/// </summary>
 public sealed class MapToolMainMenuSlotSubMenuRotation : Component
 {
     private const int MinSize = 2;

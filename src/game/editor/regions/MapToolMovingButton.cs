@@ -7,7 +7,8 @@ public sealed class MapToolMovingButton(BoardPosition cell) : MapToolRegionButto
 
     private static readonly Color Tint = Color.Hex(0x6fe3ff);
 
-    private readonly Image SelectedBackPanel = new Image("editor/frame:area").Tinted(Tint).Pivoted(Anchors.TopLeft).At(-Units / 2, Units / 2);
+    private readonly Image SelectedBackPanel =
+        new Image("editor/frame:area").Tinted(Tint).Pivoted(Anchors.TopLeft).At(-Units / 2, Units / 2);
     private readonly Image ImageDirection = new Image("editor/slide-arrow").Tinted(Tint).Pivoted(Anchors.Left);
 
     public static (int X, int Y) Shift(MovingDirection direction, int count) => direction switch

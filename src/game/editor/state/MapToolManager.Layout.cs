@@ -64,7 +64,8 @@ public sealed partial class MapToolManager
         SlotsInfo = [.. BoardPosition.ByRow.Select(cell => new MapToolSlot(cell))];
         return Sheet(616, 616, Group(
             // Last cell first: a wall lies on its cell's top or right edge, over that neighbour.
-            BoardLayer(MapToolSlot.Units, [.. BoardPosition.ByRow.Select(MapToolCell.Hole), .. SlotsInfo.Reverse().Select(view => view.objParent)]),
+            BoardLayer(MapToolSlot.Units,
+                [.. BoardPosition.ByRow.Select(MapToolCell.Hole), .. SlotsInfo.Reverse().Select(view => view.objParent)]),
             ObjParentRescueGingerMan = BoardLayer(MapToolSlot.Units).And(new Mask()),
             GroupMovingPoint = BoardLayer(MapToolRegionButton.Units,
                 BoardMovingInfoInCell = Group(BoardPosition.ByRow.Select(cell => new MapToolMovingButton(cell)))),

@@ -14,7 +14,9 @@ public sealed partial class MapToolManager
         NetRequestLoadGameData.Request(RecvGameData);
     }
 
-    /// <summary>Sets the level aside and gives the game a copy, read from its texts as a player's would be, to wear out.</summary>
+    /// <summary>
+    /// Sets the level aside and gives the game a copy, read from its texts as a player's would be, to wear out.
+    /// </summary>
     public void InitTestGamePlay()
     {
         var level = levelBeforeTestPlay = MapData.main;

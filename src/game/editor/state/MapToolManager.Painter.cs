@@ -28,8 +28,9 @@ public sealed partial class MapToolManager
 
     public void OnPressOptionAllBackTile()
     {
-        foreach (var view in SlotsInfo.Where(view => HasLevel && CurrentBoard.GetSlot(view.boardPosition.x, view.boardPosition.y)))
-            SetBackTile(view, StrongestBackTile);
+        foreach (var (x, y) in BoardPosition.ByRow)
+            if (HasLevel && CurrentBoard.slots[x, y])
+                SetBackTile(SlotAt(x, y)!, StrongestBackTile);
     }
 
     private void Paint(MapToolSlot view, string key)

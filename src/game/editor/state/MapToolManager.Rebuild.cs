@@ -6,7 +6,9 @@ public sealed partial class MapToolManager
     /// <summary>The 81 cell views, row by row from the bottom.</summary>
     public MapToolSlot[] SlotsInfo { get; private set; } = [];
 
-    /// <summary>How many cells of the current board a goal of that kind has to clear; 0 for a kind that the board cannot tell.</summary>
+    /// <summary>
+    /// How many cells of the current board a goal of that kind has to clear; 0 for a kind that the board cannot tell.
+    /// </summary>
     public static int CountOnBoard(CollectBlockType kind)
     {
         var board = CurrentBoard;

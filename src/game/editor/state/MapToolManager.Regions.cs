@@ -6,7 +6,8 @@ public sealed partial class MapToolManager
     private Dictionary<BoardPosition, MapToolMovingButton> dicCellMovingButton = [];
     private Dictionary<BoardPosition, MapToolRotationButton> dicCellRotationButton = [], dicGridRotationButton = [];
 
-    private IEnumerable<MapToolRotationButton> RotationButtons => dicCellRotationButton.Values.Concat(dicGridRotationButton.Values);
+    private IEnumerable<MapToolRotationButton> RotationButtons =>
+        dicCellRotationButton.Values.Concat(dicGridRotationButton.Values);
 
     public void HideMovingButton()
     {
@@ -52,7 +53,9 @@ public sealed partial class MapToolManager
         ShowEnableRotationButton();
     }
 
-    /// <summary>A region must be clear of the others and slide to cells of the board. What of it lies off the board is not tested.</summary>
+    /// <summary>
+    /// A region must be clear of the others and slide to cells of the board. What of it lies off the board is not tested.
+    /// </summary>
     public void ShowEnableMovingButton()
     {
         ToggleShowMovingLayer(true);
@@ -66,7 +69,9 @@ public sealed partial class MapToolManager
         }
     }
 
-    /// <summary>An odd square turns round a cell and an even one round a corner; it must lie on the board, clear of the others.</summary>
+    /// <summary>
+    /// An odd square turns round a cell and an even one round a corner; it must lie on the board, clear of the others.
+    /// </summary>
     public void ShowEnableRotationButton()
     {
         ToggleShowRotationLayer(true);
@@ -81,7 +86,8 @@ public sealed partial class MapToolManager
     }
 
     private static HashSet<BoardPosition> CellsTakenBy(IEnumerable<MapToolRegionButton> buttons) =>
-        [.. buttons.Where(button => button.IsSelected).SelectMany(button => button.Footprint(button.SizeWidth, button.SizeHeight))];
+        [.. buttons.Where(button => button.IsSelected)
+            .SelectMany(button => button.Footprint(button.SizeWidth, button.SizeHeight))];
 
     private static Dictionary<BoardPosition, T> Register<T>(Node parent) where T : MapToolRegionButton =>
         parent.GetAllInChildren<T>().ToDictionary(button => new BoardPosition(button.posX, button.posY));
@@ -120,7 +126,8 @@ public sealed partial class MapToolManager
                 (_, var dy) => (dy < 0 ? MovingDirection.Down : MovingDirection.Up, Math.Abs(dy)),
             };
             if (count > 0)
-                dicCellMovingButton.GetValueOrDefault(new(region.startX, region.startY))?.Select(direction, region.width, region.height, count);
+                dicCellMovingButton.GetValueOrDefault(new(region.startX, region.startY))
+                    ?.Select(direction, region.width, region.height, count);
         }
         foreach (var region in CurrentBoard.listRotationSlot)
         {

@@ -1,6 +1,8 @@
 namespace Velmora.Game.Editor;
 
-/// <summary>The level editor's central component: the tool in hand, the board's views and the menus. It edits <see cref="MapData.main"/>.</summary>
+/// <summary>
+/// The level editor's central component: the tool in hand, the board's views and the menus. It edits <see cref="MapData.main"/>.
+/// </summary>
 public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
 {
     public const int BOARD_MAX_ROW = MapData.MaxHeight;
@@ -79,7 +81,9 @@ public sealed partial class MapToolManager : MonoSingleton<MapToolManager>
         ObjSelectedItemInfo.SetActive(picture is not null);
     }
 
-    /// <summary>Takes up the tool that an item is named after; a drop direction is locked when its group's toggle is on.</summary>
+    /// <summary>
+    /// Takes up the tool that an item is named after; a drop direction is locked when its group's toggle is on.
+    /// </summary>
     public void OnSelectItem(MapToolMainMenu.MenuType selectMenu, Node selectObject)
     {
         OnSelectItem(selectMenu, selectObject.Name);

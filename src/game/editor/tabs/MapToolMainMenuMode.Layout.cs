@@ -29,7 +29,8 @@ public sealed partial class MapToolMainMenuMode
     {
         bossThrowOdds.Graph.SetActive(false);
         InputFieldBringDownKeepShowObject = NumberField("KeepShow", 76, OnValueChangeBringDownKeepShowObject);
-        ToggleDiggingDirections = ArrowToggles(Node, "Dig", index => OnValueChangedDiggingDirection(index + 1), "DU", "DD", "DR", "DL");
+        ToggleDiggingDirections =
+            ArrowToggles(Node, "Dig", index => OnValueChangedDiggingDirection(index + 1), "DU", "DD", "DR", "DL");
         Node.Stacked(
             Note("Choose the mode in the top bar. Score, Jelly, RescueMouse and RescueGingerMan have no settings.", 2),
             ModeSubMenuBringDown = ModePanel("Pieces to bring down",
@@ -53,9 +54,9 @@ public sealed partial class MapToolMainMenuMode
     {
         var list = boards = Choice(130, OnSelectDropDownSubLevel).Named("Board");
         return Tiles(int.MaxValue,
-            GlyphButton("PrevBoard", "left", () => list.Value--),
+            GlyphButton("PrevBoard", "left", () => OnPressButtonPrevSubLevel(list)),
             list,
-            GlyphButton("NextBoard", "right", () => list.Value++),
+            GlyphButton("NextBoard", "right", () => OnPressButtonNextSubLevel(list)),
             Gap(14),
             ActionButton(Tone.Green, "New", OnPressButtonNewSubLevel, 88),
             ActionButton(Tone.Coral, "Remove", OnPressButtonRemoveSubLevel, 104));

@@ -20,12 +20,17 @@ public sealed partial class MapToolMainMenuMode : Component
     {
         var level = MapData.main;
         foreach (var list in (DropDown[])[DropDownSubLevel, DropDownSubLevelDigging])
-            list.SetOptions(Enumerable.Range(1, level.SubMapCount).Select(board => $"{level.gid} - {board}"), level.currentBoardDataIndex);
+            list.SetOptions(Enumerable.Range(1, level.SubMapCount).Select(board => $"{level.gid} - {board}"),
+                level.currentBoardDataIndex);
         SetDiggingDirection(level.diggingScrollDirection);
     }
 
     private static void OnValueChangeBringDownKeepShowObject(string value) =>
         MapData.main.keepShowBringDownObjectCount = LevelText.Number(value);
+
+    private static void OnPressButtonPrevSubLevel(DropDown boards) => boards.Value--;
+
+    private static void OnPressButtonNextSubLevel(DropDown boards) => boards.Value++;
 
     private void ModeBringDownRefresh() => bringDownOdds.Refresh();
 

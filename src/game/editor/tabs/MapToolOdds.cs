@@ -2,7 +2,9 @@ using static Velmora.Game.Editor.MapToolKit;
 
 namespace Velmora.Game.Editor;
 
-/// <summary>Percentages with a picture, an input and a bar each. The bars stack into one, which is full when they add up to 100.</summary>
+/// <summary>
+/// Percentages with a picture, an input and a bar each. The bars stack into one, which is full when they add up to 100.
+/// </summary>
 public sealed class MapToolOdds
 {
     public const int Whole = 100;

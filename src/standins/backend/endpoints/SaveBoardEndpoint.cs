@@ -1,6 +1,8 @@
 namespace Velmora.StandIns;
 
-/// <summary>Changes the boards of a stored level: <c>del</c> 1 clears them, <c>mid</c> 0 appends one and n replaces board n.</summary>
+/// <summary>
+/// Changes the boards of a stored level: <c>del</c> 1 clears them, <c>mid</c> 0 appends one and n replaces board n.
+/// </summary>
 public sealed class SaveBoardEndpoint() : GameServerEndpoint("save_map")
 {
     public override Reply Answer(BackendRequest request)

@@ -8,7 +8,8 @@ public sealed class SaveLevelEndpoint() : GameServerEndpoint("save_game")
         if (request.Field("type") is not ("IN" or "UP")
             || Json.Read<PacketGameLevelData>(request.Fields.ToJsonString()) is not { gid: > 0 } record)
             return Reply.Refused;
-        ServedTables.Save(new() { game = record, game_map = ServedTables.Levels().GetValueOrDefault(record.gid)?.game_map ?? [] });
+        var boards = ServedTables.Levels().GetValueOrDefault(record.gid)?.game_map ?? [];
+        ServedTables.Save(new() { game = record, game_map = boards });
         return Done;
     }
 }
