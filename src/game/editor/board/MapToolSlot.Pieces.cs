@@ -63,7 +63,7 @@ public sealed partial class MapToolSlot
             SetEraseChip();
         if (!MapData.IsNumberChocolate(blockType))
             return;
-        obstacle.With(TextNumberChocolateIndex = NumberLabel().At(-Corner, -Corner));
+        obstacle.With(TextNumberChocolateIndex = NumberLabel().Pivoted(Anchors.Bottom).At(-Corner, -Corner));
         NumberChocolateIndex = Manager.AddNumberChocolateInOrder(this);
         isNumberChocolate = true;
     }
