@@ -69,6 +69,19 @@ public sealed class InterfaceTests
     });
 
     [Fact]
+    public void WhatHasSlidOffTheScreenCannotBePressedThroughTheBars() => Sandbox.Play(game =>
+    {
+        game.StartEngine();
+        var presses = 0;
+        Stage.Add(Canvas.Create("Test", 0).With(new Button(() => presses++).Sized(100, 100).At(0, Middle.Y)).Node);
+
+        game.Click(new Vector2(Middle.X, Screen.Height + 20));
+        game.Click(new Vector2(Middle.X, Screen.Height - 20));
+
+        Assert.Equal(1, presses);
+    });
+
+    [Fact]
     public void AToggleGroupFiresOffBeforeOnAndOnlyOnAChange() => Sandbox.Play(game =>
     {
         game.StartEngine();

@@ -13,6 +13,9 @@ public class PointerTarget : Component
 
     internal static PointerTarget? At(Vector2 screen, Node? ignored)
     {
+        // What has slid off the screen lies under the window's bars, where it must not be pressed.
+        if (!new Rect(Vector2.Zero, Screen.Size).Contains(screen))
+            return null;
         var scope = Canvas.TopExclusive?.Node;
         PointerTarget? found = null;
         foreach (var target in Running)

@@ -8,7 +8,7 @@ public sealed partial class Monkey
     /// <summary>Left to chance, nearly every run and every level would be over within seconds.</summary>
     private static readonly Dictionary<string, int> Appeal = new()
     {
-        ["SETTING_QUIT_APP"] = 0,
+        ["SETTING_QUIT_APP"] = 2,
         ["SETTING_QUIT_LEVEL"] = 10,
         ["Play"] = 100,
         ["POPUP_GAME_START_PLAY"] = 150,
@@ -22,9 +22,9 @@ public sealed partial class Monkey
     /// <summary>Does what a player who wants to get on would do here.</summary>
     private void GetOn()
     {
-        if (Watch.Scene == SceneType.Game && Watch.Popup == PopupType.PopupNone && !reachable.Exists(Watch.IsPartOfDetour))
+        if (Watch.Scene == SceneType.Game && Watch.Popup == PopupType.PopupNone && Clock.Scale > 0)
             Swap();
-        else if (reachable.Find(target => target is BuildButtonDragEvent && target) is BuildButtonDragEvent icon)
+        else if (targets.Find(target => target is BuildButtonDragEvent && Session.CanReach(target)) is BuildButtonDragEvent icon)
             Drag(Session.ScreenPointOf(icon), Session.ScreenPointOf(icon.baseEvent.ObjTarget));
         else
             ClickSomething();
@@ -32,15 +32,15 @@ public sealed partial class Monkey
 
     private void Swap()
     {
-        if (!GameMain.main || !BoardManager.main.slotGroup)
-            return;
         if (Watch.IsBoardOpen && GameMain.main.FindMoves(false) is [_, ..] moves)
         {
             var move = isFrantic ? Pick(moves) : moves.MaxBy(new Appraisal().Worth)!;
             Drag(Session.ScreenPointOf(move.From), Session.ScreenPointOf(move.To));
         }
         else if (isFrantic || chance.Next(4) == 0)
+        {
             DragAnywhere();
+        }
     }
 
     /// <summary>All that a game may be waiting for while it shows no button: a touch, or a cell for a booster.</summary>
@@ -149,10 +149,12 @@ public sealed partial class Monkey
             Input.QueueKey(key, down: false);
     }
 
+    /// <summary>Something within reach, chosen by its appeal.</summary>
     private PointerTarget? Something() =>
-        reachable.FindAll(target => target is { IsRunning: true } && Camera.Showing(target.Node)) is [_, ..] targets
-            ? Pick(targets, target => 1 + Appeal.GetValueOrDefault(target.Node.Name, target is Control ? UsualAppeal : UsualAppeal / 4))
-            : null;
+        targets.OrderBy(target => -Math.Log(chance.NextDouble()) / AppealOf(target)).FirstOrDefault(Session.CanReach);
+
+    private static int AppealOf(PointerTarget target) =>
+        Appeal.GetValueOrDefault(target.Node.Name, target is Control ? UsualAppeal : UsualAppeal / 4);
 
     private static bool EndsRun(PointerTarget target) =>
         target.Node.Name == "SETTING_QUIT_APP"

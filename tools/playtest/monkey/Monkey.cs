@@ -8,9 +8,6 @@ public sealed partial class Monkey(Session game, Watch watch, Random chance, Con
     private const int Second = Clock.StepsPerSecond;
     private const int ShortestRun = 20 * Second, LongestRun = 12 * 60 * Second;
 
-    /// <summary>After this long a lock is waited out, and a run is not ended, lest a way round it hide a fault.</summary>
-    private const int Suspicion = 12 * Second;
-
     private static readonly Habit[] Habits =
     [
         new(Calm: 400, Frantic: 150, monkey => monkey.GetOn()),
@@ -29,7 +26,7 @@ public sealed partial class Monkey(Session game, Watch watch, Random chance, Con
         new(Calm: 3, Frantic: 3, monkey => monkey.Draw()),
     ];
 
-    private List<PointerTarget> reachable = [];
+    private List<PointerTarget> targets = [];
     private bool isFrantic;
     private long moodEnd;
 
@@ -37,15 +34,17 @@ public sealed partial class Monkey(Session game, Watch watch, Random chance, Con
     public void Play(long steps)
     {
         var end = chance.Next(ShortestRun, LongestRun);
-        while (!App.IsQuitRequested && (Clock.Step < Math.Min(steps, end) || IsSuspicious))
+
+        // What seems to be a trap is seen through to the end: a restart, or a way round it, would hide the fault.
+        while (!App.IsQuitRequested && (Clock.Step < Math.Min(steps, end) || watch.SeemsLocked || watch.SeemsAstray))
         {
             if (Clock.Step >= moodEnd)
                 (isFrantic, moodEnd) = (chance.Next(5) < 2, Clock.Step + chance.Next(5 * Second, 50 * Second));
-            if (watch.StepsLocked > Suspicion)
+            if (watch.SeemsLocked)
                 Nudge();
             else
                 Pick(Habits, habit => isFrantic ? habit.Frantic : habit.Calm).Act(this);
-            Rest(isFrantic ? chance.Next(1, Second / 3) : chance.Next(Second / 6, Second));
+            Rest(isFrantic ? 1 + chance.Next(2) * chance.Next(Second / 2) : chance.Next(Second / 6, Second));
         }
 
         var isKilled = !App.IsQuitRequested && chance.Next(2) == 0;
@@ -69,14 +68,12 @@ public sealed partial class Monkey(Session game, Watch watch, Random chance, Con
 
     public static string NameOf(PointerTarget target) => $"{target.Node.Parent?.Name}/{target.Node.Name}";
 
-    private bool IsSuspicious => watch.StepsLocked > Suspicion || watch.StepsAstray > 5 * Suspicion;
-
     private void Rest(int steps)
     {
         for (; steps > 0 && !App.IsQuitRequested; steps--)
             game.Step();
-        reachable = Stage.FindAll<PointerTarget>().FindAll(target => target.IsRunning && Session.CanReach(target));
-        watch.Check(reachable);
+        targets = Stage.FindAll<PointerTarget>().FindAll(target => target.IsRunning);
+        watch.Check(targets);
     }
 
     private void Note(string gesture) => trail.Enqueue($"{Clock.Step} {Clock.Now:s} {Watch.Scene} {Watch.Popup}: {gesture}");

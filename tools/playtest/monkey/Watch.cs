@@ -1,17 +1,16 @@
 namespace Velmora.Playtest;
 
 /// <summary>What must hold whatever the player does. A breach is thrown as a <see cref="PlaytestException"/>.</summary>
-public sealed class Watch
+public sealed partial class Watch
 {
     private const int LockLimit = 60 * Clock.StepsPerSecond;
 
     /// <summary>The monkey finds its way out of any popups within this time, if there is one.</summary>
     private const int AstrayLimit = 5 * LockLimit;
 
-    private readonly Dictionary<string, long> holdings;
     private string? loggedError;
-    private bool hasSeenSave;
-    private long lastCheck, lastInPlay;
+    private long lastCheck, lastInPlay, stepsLocked;
+    private bool hasChoice;
 
     /// <param name="holdings">The player's progress and balances as last seen, in this run or the one before.</param>
     public Watch(Dictionary<string, long> holdings)
@@ -20,11 +19,10 @@ public sealed class Watch
         Log.Written += (level, message, _) => loggedError ??= level == LogLevel.Error ? message : null;
     }
 
-    /// <summary>The steps, since the game could last be played, for which it offered the player nothing else either.</summary>
-    public long StepsLocked { get; private set; }
+    /// <summary>The game has offered nothing for longer than its longest show lasts.</summary>
+    public bool SeemsLocked => !hasChoice && stepsLocked > LockLimit / 4;
 
-    /// <summary>The steps since the game could last be played.</summary>
-    public long StepsAstray => Clock.Step - lastInPlay;
+    public bool SeemsAstray => Clock.Step - lastInPlay > LockLimit;
 
     public static SceneType Scene => SceneControlManager.Existing?.CurrentSceneType ?? SceneType.None;
 
@@ -32,83 +30,49 @@ public sealed class Watch
 
     public static bool IsBoardOpen => Scene == SceneType.Game && GameMain.main && ControlAssistant.AcceptsMove;
 
-    private static PlayerDataManager Player => PlayerDataManager.Instance;
+    private static bool IsLoading => UIManager.Existing is { IsModalLoading: true };
 
-    public void Check(List<PointerTarget> reachable)
+    /// <param name="targets">All that takes the pointer now, whether it can be reached or not.</param>
+    public void Check(List<PointerTarget> targets)
     {
         Require(loggedError is null, $"An error was logged: {loggedError}");
         if (Scene is not (SceneType.None or SceneType.FirstLoad))
             CheckHoldings();
 
-        var isInPlay = CanPlay(reachable);
-        var hasChoice = Popup != PopupType.PopupNone ? reachable.Count > 0 : reachable.Exists(IsPartOfDetour);
-        StepsLocked = isInPlay ? 0 : StepsLocked + (hasChoice && !UIManager.Instance.IsModalLoading ? 0 : Clock.Step - lastCheck);
-        (lastCheck, lastInPlay) = (Clock.Step, isInPlay ? Clock.Step : lastInPlay);
-        if (StepsLocked >= LockLimit || StepsAstray >= AstrayLimit)
+        var steps = Clock.Step - lastCheck;
+        lastCheck = Clock.Step;
+        if (CanPlay(targets))
         {
-            throw new PlaytestException(
-                $"{(StepsLocked >= LockLimit ? "Input stayed locked" : "No way led back to the game")} in {Scene}, under {Popup}. "
-                + $"Lock: {Input.IsLocked}, time scale: {Clock.Scale}, in reach: {string.Join(", ", reachable.Select(Monkey.NameOf))}");
+            (lastInPlay, stepsLocked) = (Clock.Step, 0);
+            CheckOrder(steps);
+            return;
         }
+
+        hasChoice = targets.Exists(target => IsChoice(target) && Session.CanReach(target));
+        stepsLocked += hasChoice ? 0 : steps;
+        if (stepsLocked < LockLimit && Clock.Step - lastInPlay < AstrayLimit)
+            return;
+        throw new PlaytestException(
+            $"{(hasChoice ? "No way led back to the game" : "Input stayed locked")} in {Scene}, under {Popup}. "
+            + $"Lock: {Input.IsLocked}, time scale: {Clock.Scale}, "
+            + $"in reach: {string.Join(", ", targets.Where(Session.CanReach).Select(Monkey.NameOf))}");
     }
 
     /// <summary>Whether the player is at one of the places from which the game goes on.</summary>
-    private static bool CanPlay(List<PointerTarget> reachable) => Popup == PopupType.PopupNone && Scene switch
+    private static bool CanPlay(List<PointerTarget> targets) => Popup == PopupType.PopupNone && Scene switch
     {
-        SceneType.Title => reachable.Exists(target => target.Node.Name == Session.StartButton),
-        SceneType.Lobby => reachable.Exists(target => target.Node.Name == "Play"),
-        SceneType.Game => IsBoardOpen && Clock.Scale > 0 && !Input.IsLocked,
-        SceneType.MapTool => !Input.IsLocked && !UIManager.Instance.IsModalLoading,
+        SceneType.Title or SceneType.Lobby =>
+            targets.Exists(target => target.Node.Name is Session.StartButton or "Play" && Session.CanReach(target)),
+        SceneType.Game => IsBoardOpen && Clock.Scale > 0 && !Input.IsLocked && !IsLoading,
+        SceneType.MapTool => !Input.IsLocked && !IsLoading,
         _ => false,
     };
 
-    /// <summary>Building, and the screens of outside services, hold the player up without being popups.</summary>
-    public static bool IsPartOfDetour(PointerTarget target) =>
-        target.Node.GetInParents<Canvas>() is { IsExclusive: true } || target.Node.GetInParents<BuildButtonEvent>()
-        || target.Node.GetInParents<UIEpisodeSelectObjectMenu>();
-
-    private void CheckHoldings()
-    {
-        foreach (var (name, amount) in Balances())
-        {
-            Require(amount >= 0, $"{name} is {amount}.");
-            if (!hasSeenSave)
-                RequireKept(name, amount);
-            holdings[name] = amount;
-        }
-        foreach (var (name, amount) in Progress())
-        {
-            RequireKept(name, amount);
-            holdings[name] = amount;
-        }
-        hasSeenSave = true;
-        Require(Player.HeartCount <= PlayerDataManager.MaxHeartCount, $"There are {Player.HeartCount} hearts.");
-        Require(Player.SeasonEventCoin >= 0, $"There are {Player.SeasonEventCoin} season coins.");
-    }
-
-    /// <summary>What can be spent, but must not shrink from one run to the next.</summary>
-    private static IEnumerable<(string, long)> Balances() =>
-    [
-        ("Coins", Player.Coin),
-        ("Soft coins", Player.SoftCoin),
-        ("Hearts", Player.HeartCount),
-        ("Piggy bank jewels", Player.PiggyBankJewel),
-        .. Player.BoosterCount.Select((count, type) => ($"{(Booster.BoosterType)type}", (long)count)),
-    ];
-
-    /// <summary>What never shrinks.</summary>
-    private static IEnumerable<(string, long)> Progress() =>
-    [
-        ("The level", Player.CurrentLevelNo),
-        ("The room", Player.CurrentEpisodeNo),
-        ("The event room", Player.CurrentEventEpisodeNo),
-        ("Purchases", Player.PayCount),
-        .. ServerDataTable.Instance.m_dicTableEpisode.Keys.Select(room => ($"Objects in room {room}",
-            Enumerable.Range(0, Session.MostRoomObjects).LongCount(index => BuildUpManager.GetSavedBuildIndex(room, index) != 0))),
-    ];
-
-    private void RequireKept(string name, long amount) =>
-        Require(amount >= holdings.GetValueOrDefault(name), $"{name} fell from {holdings.GetValueOrDefault(name)} to {amount}.");
+    /// <summary>Popups, building and the screens of outside services hold the player up, but leave something to do.</summary>
+    private static bool IsChoice(PointerTarget target) =>
+        target.Node.GetInParents<Canvas>() is { IsExclusive: true } || target.Node.GetInParents<Popup>()
+        || target.Node.GetInParents<BuildButtonEvent>() || target.Node.GetInParents<UIEpisodeSelectObjectMenu>()
+        || RunUITotorial.IsActiveTutorial;
 
     private static void Require(bool holds, string breach)
     {
