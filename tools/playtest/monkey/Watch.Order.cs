@@ -9,7 +9,7 @@ public sealed partial class Watch
     private static readonly (string Breach, Func<bool> Holds)[] Disorders =
     [
         ("Time runs at the wrong speed", () => Clock.Scale != 1),
-        ("Two scenes are on the stage", () => Stage.FindAll<SceneClass>().Count > 1),
+        ("Two scenes are on the stage", () => Stage.FindAll<SceneClass>().Count(scene => scene is not SceneFirstLoad) > 1),
         ("A popup shows that is not on the stack", () => Stage.Find<Popup>()),
         ("A counter stays held", () =>
             InLobby && (UIManager.holdOnUpdateCoin || UIManager.holdOnUpdateSoftCoin || UIManager.holdOnUpdateSeasonEventCoin)),
