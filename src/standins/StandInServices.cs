@@ -21,6 +21,7 @@ public static class StandInServices
             DisplayAds = new HouseDisplayAds(),
             Consent = new LocalConsent(),
             Social = new TestSocialNetwork(),
+            Store = new TestStore(),
             Analytics = new LocalAnalytics(),
             CrashReporting = new LocalCrashReporting(),
         };

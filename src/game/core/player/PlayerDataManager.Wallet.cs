@@ -36,6 +36,16 @@ public sealed partial class PlayerDataManager
 
     public bool IsPayUser() => PayCount > 0;
 
+    /// <summary>Counts a completed purchase.</summary>
+    public void RecordPayment(float dollars)
+    {
+        PayCount++;
+        // Kept to whole cents, because the coin shop compares the total with exact prices.
+        PayTotalDollar = (float)Math.Round((double)PayTotalDollar + dollars, 2);
+        LastPayUnixTimeStamp = UtcSeconds;
+        SavePayInfo();
+    }
+
     public void SavePayInfo()
     {
         Prefs.SetInt("P_Count", PayCount);

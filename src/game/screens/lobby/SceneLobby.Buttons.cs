@@ -3,8 +3,6 @@ namespace Velmora.Game.Screens;
 // Which buttons show, and their countdowns.
 public sealed partial class SceneLobby
 {
-    private const string FanPageVisitedKey = "ClickFanPage";
-
     /// <summary>The season shop's button may still call attention to the day's free item.</summary>
     private static bool AlarmFreeSeasonEventSaleNotification = true;
 
@@ -30,12 +28,14 @@ public sealed partial class SceneLobby
         shownSecond = 0;
     }
 
+    public void UpdateAnniversaryDot() => Obj1stHappAnniversaryNotiIcon.SetActive(Anniversary.HasSpinWaiting());
+
     protected override void OnCreate()
     {
         base.OnCreate();
         UpdatePiggyBankButtonState();
         ObjFacebookLifeButton.SetActive(ServerDataTable.EnableFacebookLikeButton);
-        ObjRewardLikeFanPage.SetActive(!Prefs.GetBool(FanPageVisitedKey));
+        ObjRewardLikeFanPage.SetActive(PopupLikfeFanpage.IsRewardDue);
 
         isPlayingSeasonEvent = SeasonEventData.IsPlayingSeasonEvent();
         ObjSeasonEventShop.SetActive(isPlayingSeasonEvent);
@@ -45,7 +45,7 @@ public sealed partial class SceneLobby
         UIManager.holdOnUpdateCoin = UIManager.holdOnUpdateSoftCoin = UIManager.holdOnUpdateSeasonEventCoin = false;
 
         Obj1stHappAnniversaryButton.SetActive(Anniversary.IsStartedEvent());
-        Obj1stHappAnniversaryNotiIcon.SetActive(Anniversary.SpinTicketCount > 0 || Anniversary.RemainSpinTicketReward());
+        UpdateAnniversaryDot();
     }
 
     protected override void OnFrame()

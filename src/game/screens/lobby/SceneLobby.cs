@@ -11,6 +11,9 @@ public sealed partial class SceneLobby : SceneClass
     private static bool showedStarterPack;
     private static DateTime lastCheckDataDateTime;
 
+    /// <summary>The lobby while it is the scene on screen.</summary>
+    public static SceneLobby? Current => SceneControlManager.Instance.CurrentScene as SceneLobby;
+
     private static PlayerDataManager Player => PlayerDataManager.Instance;
     private static PopupManager Popups => PopupManager.Instance;
     private static UIManager Shell => UIManager.Instance;

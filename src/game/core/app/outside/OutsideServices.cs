@@ -13,6 +13,7 @@ public sealed record OutsideServices
     public required IDisplayAds DisplayAds { get; init; }
     public required IConsentService Consent { get; init; }
     public required ISocialNetwork Social { get; init; }
+    public required IStore Store { get; init; }
     public required IAnalyticsSdk Analytics { get; init; }
     public required ICrashReporting CrashReporting { get; init; }
 }

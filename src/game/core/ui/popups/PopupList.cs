@@ -27,6 +27,23 @@ public sealed class PopupList : Component
         [PopupType.PopupEventEpisodeInfoExpired] = Of<PopupEventEpisodeInfo>,
         [PopupType.PopupAdLoading] = Of<PopupAdLoading>,
         [PopupType.PopupCrossPromotion] = Of<PopupCrossPromotion>,
+        [PopupType.PopupInAppPurchaseFailed] = Of<PopupInAppPurchaseFailed>,
+        [PopupType.PopupShopCoin] = Of<PopupShopCoin>,
+        [PopupType.PopupShopHeart] = Of<PopupShopHeart>,
+        [PopupType.PopupHeartCharge2Hour] = Of<PopupShopHeartCharge>,
+        [PopupType.PopupStarterPack] = Of<PopupStarterPack>,
+        [PopupType.PopupSpecialOffer] = Of<PopupSpecialOffer>,
+        [PopupType.PopupPiggyBank] = Of<PopupPiggyBank>,
+        [PopupType.PopupPiggyBankInfo] = Of<PopupPiggyBankInfo>,
+        [PopupType.PopupLikeFanPage] = Of<PopupLikfeFanpage>,
+        [PopupType.PopupEventEpisodeCoinPack] = Of<PopupEventEpisodeCoinPack>,
+        [PopupType.PopupSeasonEventOpenAlarm] = Of<PopupSeasonEventOpenAlarm>,
+        [PopupType.PopupSeasonEventInfo] = Of<PopupSeasonEventInfo>,
+        [PopupType.PopupSeasonEventShop] = Of<PopupSeasonEventShop>,
+        [PopupType.PopupSeasonEventPackageSale] = Of<PopupSeasonEventPackageShop>,
+        [PopupType.Popup1stHappyAnniversaryDailyBonus] = Of<Popup1stHappyAnniversaryDailyBonus>,
+        [PopupType.Popup1stHappyAnniversarySpin] = Of<Popup1stHappyAnniversarySpin>,
+        [PopupType.Popup1stHappyAnniversarySpinTutorial] = Of<Popup1stHappyAnniversarySpinTutorial>,
     };
 
     public Func<Node>? GetPopup(PopupType type) => dicPopupList.GetValueOrDefault(type);

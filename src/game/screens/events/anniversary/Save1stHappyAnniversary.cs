@@ -88,6 +88,9 @@ public sealed class Save1stHappyAnniversary : SaveService
     public bool RemainSpinTicketReward() =>
         CanRecvSpinTicketReward(0) || CanRecvSpinTicketReward(1) || CanRecvSpinTicketReward(2);
 
+    /// <summary>The player holds a ticket, or can claim one.</summary>
+    public bool HasSpinWaiting() => SpinTicketCount > 0 || RemainSpinTicketReward();
+
     /// <summary>Claims a clear reward and returns the tickets that it paid.</summary>
     public int OnRewardSpinTicketByGameClearCount(int rewardIndex)
     {
