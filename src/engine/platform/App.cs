@@ -4,6 +4,7 @@ namespace Velmora.Engine;
 public static class App
 {
     private static readonly Queue<Action> Posted = [];
+    private static bool hasWindow;
 
     /// <summary>How often the window draws. The game steps at its fixed rate regardless.</summary>
     public static int TargetFrameRate { get; set; } = Clock.StepsPerSecond;
@@ -13,6 +14,7 @@ public static class App
     /// <exception cref="StartupException">The data folder or the settings cannot be used.</exception>
     public static void Start(AppOptions options)
     {
+        hasWindow = options.Desktop is not null;
         Clock.Source = options.Time;
         Rng.Seed(options.Seed);
         Content.Folder = options.ContentFolder;
@@ -28,6 +30,13 @@ public static class App
 
     /// <summary>Asks the host to end the program after this step.</summary>
     public static void Quit() => IsQuitRequested = true;
+
+    /// <summary>Collects now, while a stall cannot be seen. Games without a window share their process, and must not stall each other.</summary>
+    public static void CollectGarbage()
+    {
+        if (hasWindow)
+            GC.Collect();
+    }
 
     public static void Step()
     {

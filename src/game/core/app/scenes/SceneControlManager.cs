@@ -133,7 +133,7 @@ public sealed class SceneControlManager : MonoSingleton<SceneControlManager>
     private static void ReleaseMemory()
     {
         Picture.ReleaseUnused();
-        GC.Collect();
+        App.CollectGarbage();
     }
 
     private IEnumerator<Wait> Load(SceneType target)
