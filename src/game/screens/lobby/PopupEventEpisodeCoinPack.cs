@@ -36,7 +36,7 @@ public sealed class PopupEventEpisodeCoinPack : OfferPopup
     {
         var textRecvSoftCoinCount = Outlined(null, 44, 150).Saying(Utils.GetCurrencyNumberString(recvSoftCoinCount));
         BuildWindow(Title("EVENT_SPECIAL_PACK_TITLE"), null,
-            Spotlit("night", 540, 290, new(0, 30),
+            Spotlit("night", 540, 284, new(0, 30),
                 SoftCoinPosition = Group(Pic("shop/soft-coins", 264, 214).Floating()).At(0, 24),
                 Row(4, Pic("icons/soft-coin", 56), textRecvSoftCoinCount).At(0, -106)),
             Body("EVENT_SPECIAL_PACK_DESC", 530, 70));

@@ -24,7 +24,7 @@ public sealed partial class Popup1stHappyAnniversaryDailyBonus
             Pic("title/cake", 150).At(Anchors.BottomRight, -84, 76),
             Pic("title/balloon", 190).At(Anchors.TopLeft, 6, -56).Rotated(14),
             Obj1stBoxInfo = Contents(FirstGiftBoxDay).At(Anchors.Center, -112, -12),
-            Obj2ndBoxInfo = Contents(listRewardItemDatas.Length - 1).At(Anchors.Center, 270, -96));
+            Obj2ndBoxInfo = Contents(listRewardItemDatas.Length - 1).At(Anchors.Center, 268, 118));
         DefaultTweeningButtons.Add(claim.Node);
         ListTweenObjects.AddRange(ObjDailyRewardItems);
     }

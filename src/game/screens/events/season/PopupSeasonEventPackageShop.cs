@@ -52,7 +52,7 @@ public sealed class PopupSeasonEventPackageShop : Popup
         var TextRemainTime = TimeLabel(LiveText.Ticking(SeasonEventData.GetRemainTime));
         ObjSpecialBonus = Showcase("gold", 884, 84,
             ObjSpeicalBonusCoin = Pic("shop/coins:row4", 104, 84).At(-376, 6).Node,
-            Outlined(null, 38, 100, tone: Tone.Amber).Saying($"{SpecialBonusCoins}").At(-282, 2),
+            Outlined(null, 38, 100).Saying($"{SpecialBonusCoins}").At(-282, 2),
             Ink("SEASONAL_EVENT_SPECIAL_BONUS_DESC", 23, 450, 62).At(4, 2),
             ButtonSpecialBonus = GreenButton("POPUP_REWARD_CLAIM", OnPressSpecialBonus, 184, 60).At(336, 1)).Node;
         Node.Add(MainView = Dialog(Title("SEASONAL_EVENT_SPECIAL_PACK_TITLE").InSeason(), OnEventClose,

@@ -22,18 +22,18 @@ public sealed class ItemsShopCoin(bool isTile) : CoinShopItem
 
     protected override void Build()
     {
-        TextCoinValue = Outlined(null, isTile ? 32 : 44, 136, tone: Tone.Amber);
+        TextCoinValue = Outlined(null, isTile ? 30 : 44, 136);
         if (isTile)
         {
             Node.Sized(173, 192).With(Showcase("gold", 173, 192,
-                ImageIcon.At(0, 38).Scaled(0.8f), TextCoinValue.At(0, -16),
+                ImageIcon.At(0, 36).Scaled(0.72f), TextCoinValue.At(0, -18),
                 BuyButton(out TextPrice, OnPressPurchaseButton, 150, 50).At(0, -60)));
         }
         else
         {
             BuildRow("gold", TextCoinValue, BuyButton(out TextPrice, OnPressPurchaseButton, 160, 66));
         }
-        Node.With(Flag(out TextDiscount).At(Anchors.TopLeft, 46, -12));
+        Node.With(Flag(out TextDiscount).At(Anchors.TopLeft, 46, -6));
     }
 
     private void OnPurchaseSuccess() => PayCoins(shopCoinData.coin, ItemEarnedBy.Purchased_with_Real_Money, ImageIcon.Node);

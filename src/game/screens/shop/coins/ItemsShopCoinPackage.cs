@@ -33,9 +33,9 @@ public sealed class ItemsShopCoinPackage(float zoom) : CoinShopItem
     protected override void Build() => Node.Sized(Width * zoom, Height * zoom).With(
         Showcase("sea", Width, Height,
             Pic("levelpopups/sunburst", 190).At(0, 36),
-            ImageIcon.At(0, 43).Scaled(0.8f),
+            ImageIcon.At(0, 47).Scaled(0.76f),
             TextName = Outlined(null, 20, Width - 22, tone: Tone.Blue).At(0, 108),
-            TextRewardCoin = Outlined(null, 30, 150, tone: Tone.Amber).At(0, 2),
+            TextRewardCoin = Outlined(null, 28, 150).At(0, -1),
             Panel("ui/panel:card", Width - 16, 58, Row(3, Enumerable.Range(0, BoosterCount).Select(Booster))).At(0, -46),
             BuyButton(out TextPrice, OnPressPurchaseButton, 170, 50).At(0, -102),
             Flag(out TextDiscount).At(Anchors.TopLeft, 46, 0)).Scaled(zoom));

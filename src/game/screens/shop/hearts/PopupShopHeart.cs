@@ -48,8 +48,8 @@ public sealed class PopupShopHeart : Popup
             Spotlit("rose", 540, 250, new(0, 22),
                 Pic("icons/heart", 190).At(0, 24).With(TextOwnHeartCount.At(0, 6)).Beckoning(),
                 Timer(TextRefillTime).At(0, -90)),
-            Body("HEART_SHOP_DESC", 520, 70),
-            Row(20, ObjViewRewardedAd, refill)).At(0, -40));
+            Ink("HEART_SHOP_DESC", 23, 540, 56),
+            Row(20, ObjViewRewardedAd, refill)).At(0, -66));
         DefaultTweeningButtons.AddRange([ObjViewRewardedAd, refill]);
     }
 

@@ -30,7 +30,7 @@ public sealed class PopupShopHeartCharge : OfferPopup
             Pic("icons/heart", 64).At(-180, -50).Rotated(18), Pic("icons/heart", 48).At(190, 60).Rotated(-16),
             Pic("icons/heart-unlimited", 220).Floating(),
             Outlined(null, 72, 150).Saying(AmountOf(Reward)).Tinted(Palette.Gold).At(128, -62)),
-        Body("HEART_CHARGE_DESC", 520, 70));
+        Body("HEART_CHARGE_DESC", 440, 70));
 
     protected override void OnPurchaseSuccess()
     {

@@ -51,7 +51,7 @@ public abstract class OfferPopup : Popup
         var buy = BuyButton(out textRatedPrice, OnPressButtonBuy).With(textOrgPrice.At(-198, 2));
         var seal = Seal(out textSaleRate).At(Anchors.TopLeft, 34, -62);
         Node.Add(MainView = Dialog(title, OnEventClose, [.. goods, buy])
-            .With(seal, timer?.At(Anchors.Bottom, 0, 14)).At(0, -30));
+            .With(seal, timer?.At(Anchors.Bottom, 0, 14)).At(0, -42));
         DefaultTweeningButtons.Add(buy.Node);
         tweeningObjects.Add(new(seal.Node));
     }

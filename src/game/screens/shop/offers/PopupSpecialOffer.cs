@@ -8,7 +8,7 @@ namespace Velmora.Game.Screens;
 public sealed class PopupSpecialOffer : OfferPopup
 {
     private const int RewardCount = 6;
-    private const float CharacterX = 470, CharacterY = -332;
+    private const float CharacterX = 470, CharacterY = -320;
 
     private static readonly (Color Title, Color Timer) Turquoise = (Color.Hex(0x08aec5), Color.Hex(0x1d8290));
     private static readonly (Color Title, Color Timer) Blue = (Color.Hex(0x036cd8), Color.Hex(0x2e5985));

@@ -26,7 +26,7 @@ public sealed class PopupStarterPack : OfferPopup
         textRewardCount = [.. cells.Select(cell => cell.Find("Text")!)];
         var textRemainTime = TimeLabel(LiveText.Until(() => Player.starterPackEndDateTime, Utils.ConvertToTimeFormatString2));
         BuildWindow(Title("STARTER_PACK_TITLE"), Timer(textRemainTime),
-            Spotlit("night", 690, 312, new(-180, 0),
+            Spotlit("night", 690, 304, new(-180, 0),
                 Group(Pic("lobby/starter-pack", 270).Floating()).At(-178, -2),
                 Grid(2, 12, cells).At(168, 2)),
             Body("STARTER_PACK_DESC", 680, 36));

@@ -1,0 +1,85 @@
+using static Velmora.Tests.ShopScripts;
+
+namespace Velmora.Tests;
+
+public sealed class CoinShopTests
+{
+    [Fact]
+    public void Every_row_and_bundle_grants_what_it_shows() => Sandbox.Play(game =>
+    {
+        game.ReachLobby(QuietLevel).Click("CoinShop");
+        game.Click("SHOP_MORE_OFFERS");
+        game.Pass(1.5f);
+        foreach (var (i, coins) in ((int[])[200, 450, 700, 1300, 3000, 8000]).Index())
+        {
+            Assert.Equal($"coin+{coins}", Gains(() => game.Buy(StoreProductType.Coin1 + i)));
+            Assert.Contains($"{coins}", game.Texts);
+        }
+        foreach (var (i, (coins, n)) in (((int, int)[])[(300, 1), (700, 2), (1200, 3), (2500, 5), (6000, 10)]).Index())
+        {
+            Assert.Equal($"coin+{coins} Hammer+{n} CandyPack+{n} HBomb+{n} VBomb+{n}",
+                Gains(() => game.Buy(StoreProductType.CoinPackage_1 + i)));
+            Assert.Equal(4, game.Texts.Count(text => text == $"x{n}"));
+        }
+        Assert.Equal((PopupType.PopupShopCoin, 11, 155.89f), (game.Popup, Player.PayCount, Player.PayTotalDollar));
+        Assert.Equal(["Shop btn"], Sent.Values("SHOP_ENTER", "ACCESS_WAY"));
+        Assert.Single(Sent.Values(FunnelEvent, "TYPE_OF_POPUP"));
+    });
+
+    [Fact]
+    public void The_first_page_follows_what_the_player_has_paid() => Sandbox.Play(game =>
+    {
+        game.ReachLobby();
+        (float Paid, int Row, int Bundle)[] bands =
+            [(4.99f, 1, 1), (5, 2, 1), (9.99f, 2, 1), (19.99f, 3, 2), (29.98f, 4, 3), (29.99f, 4, 4)];
+        foreach (var (paid, row, bundle) in bands)
+        {
+            Player.PayTotalDollar = paid;
+            game.Click("CoinShop");
+            game.Pass(1);
+            Assert.Equal([$"Coin{row}", $"Coin{row + 1}", $"Coin{row + 2}", $"CoinPackage_{bundle}", $"CoinPackage_{bundle + 1}"],
+                Enum.GetNames<StoreProductType>().Where(product => game.Reachable(product) is not null));
+            game.DismissPopups();
+        }
+    });
+
+    [Fact]
+    public void The_last_video_of_the_day_closes_the_shop() => Sandbox.Play(game =>
+    {
+        game.ReachLobby(QuietLevel).PassUntil(AdNetworkManager.Instance.IsRewardedVideoReady);
+        Player.RemainAdViewByCoinShop = 2;
+        game.Click("CoinShop");
+        foreach (var (isSkipped, gain, after) in ((bool, string, PopupType)[])
+            [(true, "", PopupType.PopupShopCoin), (false, "coin+10", PopupType.PopupShopCoin), (false, "coin+10", PopupType.PopupNone)])
+        {
+            Assert.Equal(gain, Gains(() =>
+            {
+                game.Click("Video");
+                if (isSkipped)
+                    game.Click("HOUSE_AD_SKIP");
+                game.Pass(HouseAdScreen.RewardedSeconds + 5);
+            }));
+            Assert.Equal(after, game.Popup);
+        }
+        game.Click("CoinShop");
+        game.Pass(1);
+        Assert.Equal((false, true), (game.Reachable("Video") is not null, game.Reachable("Coin3") is not null));
+        Assert.Equal(2, Sent.Values("REWARD_AD_WATCHING_COMPLETED_SIMPLE", "ACCESSED_BY").Count);
+    });
+
+    [Fact]
+    public void In_a_level_the_starter_pack_comes_first_and_the_bar_stays_over_the_game_over_popup() => Sandbox.Play(game =>
+    {
+        game.ReachLobby(21).Lose();
+        Player.SetCoin(0);
+        game.Click("POPUP_GAME_OVER_CONTINUE");
+        game.AwaitPopup(PopupType.PopupStarterPack);
+        game.Back();
+        game.AwaitPopup(PopupType.PopupShopCoin);
+        game.Buy(StoreProductType.Coin1);
+        game.Back();
+        game.AwaitPopup(PopupType.PopupGameOver);
+        game.Pass(1);
+        Assert.True(UIManager.Instance is { IsCoinCurrencyMenuLayerOverPopup: true, IsActiveCoinCurrencyMenuLayer: true });
+    });
+}

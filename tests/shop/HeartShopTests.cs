@@ -1,0 +1,67 @@
+using static Velmora.Tests.ShopScripts;
+
+namespace Velmora.Tests;
+
+public sealed class HeartShopTests
+{
+    [Fact]
+    public void Declining_the_offer_leads_to_a_refill_for_coins_or_to_the_coin_shop() => Sandbox.Play(game =>
+    {
+        ReachLobbyWithoutHearts(game);
+        Player.SetCoin(49);
+        AskForHearts(game, PopupType.PopupHeartCharge2Hour);
+        game.Back();
+        Assert.Empty(Gains(() => game.Click("HEART_SHOP_REFILL")));
+        game.AwaitPopup(PopupType.PopupShopCoin);
+        game.Back();
+        Player.SetCoin(50);
+        Assert.Equal("coin-50 heart+5", Gains(() => game.Click("HEART_SHOP_REFILL")));
+        game.Pass(1);
+        Assert.Equal(PopupType.PopupNone, game.Popup);
+        Assert.Equal(["Lack of coins"], Sent.Values("SHOP_ENTER", "ACCESS_WAY"));
+        Assert.Equal(["0"], Sent.Values("COIN_CONSUMED_M", "PLAYER_COIN_BALANCE_AFTER_EVENT"));
+    });
+
+    [Fact]
+    public void The_offer_is_sold_once_a_day_and_a_video_gives_one_heart() => Sandbox.Play(game =>
+    {
+        ReachLobbyWithoutHearts(game);
+        AskForHearts(game, PopupType.PopupHeartCharge2Hour);
+        Assert.Equal("heart+5 minutes+120", Gains(() => game.Buy(StoreProductType.HeartCharge2Hour)));
+        game.SkipTime(TimeSpan.FromHours(3));
+        game.Pass(2);
+        Assert.Equal(PopupType.PopupNone, game.Popup);
+
+        while (Player.HeartCount > 0)
+            Player.DecreaseHeart(AppEventManager.PlayerAction.Game_Over, QuietLevel);
+        AskForHearts(game, PopupType.PopupShopHeart);
+        game.PassUntil(() => game.Shows("+1 in 29:58"));
+        Assert.Equal("heart+1", Gains(() =>
+        {
+            game.Click("Video");
+            game.PassUntil(() => game.Popup == PopupType.PopupNone);
+        }));
+        Assert.Equal(["Refill1Heart"], Sent.Values("REWARD_AD_WATCHING_COMPLETED_SIMPLE", "ACCESSED_BY"));
+    });
+
+    [Fact]
+    public void Leaving_empty_handed_shows_the_promotion() => Sandbox.Play(game =>
+    {
+        game.ReachLobby(QuietLevel, new() { Settings = """{ "backend": { "promotion": true } }""" });
+        Player.CurrentEpisodeNo = 2;
+        game.PassUntil(() => KpCrossPromotion.Instance.IsShown);
+        Open(PopupType.PopupShopHeart);
+        game.Click("Close");
+        Assert.Equal(PopupType.PopupCrossPromotion, game.Popup);
+    });
+
+    private static void ReachLobbyWithoutHearts(Session game) =>
+        game.ReachLobby(QuietLevel, new() { Prepare = () => Prefs.SetInt("HeartCount", 0) });
+
+    private static void AskForHearts(Session game, PopupType expected)
+    {
+        game.Click("Play");
+        game.Click("POPUP_GAME_START_PLAY");
+        game.AwaitPopup(expected);
+    }
+}

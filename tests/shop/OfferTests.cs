@@ -1,0 +1,137 @@
+using static Velmora.Tests.ShopScripts;
+
+namespace Velmora.Tests;
+
+public sealed class OfferTests
+{
+    [Fact]
+    public void The_starter_pack_renews_until_it_is_bought()
+    {
+        using var sandbox = new Sandbox();
+        sandbox.Run(game => game.ReachLobby(21, new() { Now = new(2025, 3, 1) }).DismissPopups());
+        sandbox.Run(game =>
+        {
+            game.ReachLobby(options: new() { Now = new(2025, 3, 9) }).AwaitPopup(PopupType.PopupStarterPack);
+            game.PassUntil(() => game.Shows("6D 23H") && game.Shows("$ 9.99"));
+            Assert.Equal("coin+200 minutes+60 Hammer+1 CandyPack+1", Gains(() => game.Buy(StoreProductType.StarterPack)));
+            game.Pass(1);
+            Assert.Equal((PopupType.PopupNone, null), (game.Popup, game.Reachable("StarterPack")));
+        });
+        sandbox.Run(game => Assert.Equal(PopupType.PopupNone, game.ReachLobby(options: new() { Now = new(2025, 4, 1) }).Popup));
+    }
+
+    [Fact]
+    public void The_first_special_offer_opens_at_its_level_and_can_be_bought_late_while_it_is_open() => Sandbox.Play(game =>
+    {
+        ReachLobbyPastStarterPack(game, 101);
+        game.AwaitPopup(PopupType.PopupSpecialOffer);
+        game.PassUntil(() => game.Shows("11:59:5"));
+        game.SkipTime(TimeSpan.FromHours(12));
+        game.PassUntil(() => game.Shows("00:00:00"));
+        game.Buy(StoreProductType.SpecialOffer1);
+        game.Pass(1);
+        Assert.Equal((PopupType.PopupNone, 121), (game.Popup, Player.SpecialOfferRestartPlayableLevel));
+        Assert.Equal(["SpecialOffer1"], Sent.Values(FunnelEvent, "TYPE_OF_POPUP"));
+    });
+
+    [Theory]
+    [InlineData(1, 700, 2)]
+    [InlineData(2, 1100, 3)]
+    [InlineData(3, 1700, 5)]
+    public void Later_offers_come_after_three_losses_in_a_row(int slot, int coins, int n) => Sandbox.Play(game =>
+    {
+        var level = 101 + 20 * slot;
+        ReachLobbyPastStarterPack(game, level);
+        (ServerDataTable.MAX_LEVEL, Player.CurrentLevelNo) = (level, level);
+        foreach (var earlier in Player.specialOfferSaveDatas[..slot])
+            earlier.AlreadyPurchased = true;
+        (Player.lastPlayedLevel, Player.lastLevelStreakFailCount) = (level, 2);
+        game.Enter(ScreenScripts.OneMatch(1, "N1:3,O4:5"));
+        game.Swipe("45", "44");
+        game.AwaitPopup(PopupType.PopupSpecialOffer);
+        game.PassUntil(() => game.Shows($"x{coins}"));
+        Assert.Equal($"coin+{coins} minutes+60 Hammer+{n} CandyPack+{n} HBomb+{n} VBomb+{n}",
+            Gains(() => game.Buy(StoreProductType.SpecialOffer1 + slot)));
+        game.AwaitPopup(PopupType.PopupGameOver);
+    });
+
+    [Fact]
+    public void An_offer_gives_its_character_back_however_it_closes() => Sandbox.Play(game =>
+    {
+        game.ReachLobby();
+        foreach (var close in (Action[])[game.DismissPopups, PopupManager.Instance.Close])
+        {
+            PopupSpecialOffer.OpenSlot(1);
+            game.Pass(1);
+            var character = Assert.Single(Stage.FindAll<Animator>(), skeleton => skeleton.Node.Name.StartsWith("MainChar_2")).Node;
+            close();
+            game.Step();
+            Assert.Equal((false, false), (character.IsDestroyed, character.IsActive));
+        }
+    });
+
+    [Fact]
+    public void The_piggy_bank_is_sold_only_when_full_and_three_times_in_all() => Sandbox.Play(game =>
+    {
+        ReachLobbyPastStarterPack(game, 27);
+        foreach (var (step, coins) in ((int[])[400, 700, 1000]).Index())
+        {
+            Player.PiggyBankClearedStageCount = 10 * step;
+            Player.IncreasePiggyBankJewel(coins - 1);
+            SceneLobby.Current!.UpdatePiggyBankButtonState();
+            game.Click("PiggyBank");
+            game.Click($"PiggyBankStep{step + 1}");
+            Assert.Equal((true, false), (game.Shows($"{coins - 1}/{coins}"), UIManager.Instance.IsModalLoading));
+            game.DismissPopups();
+
+            Player.IncreasePiggyBankJewel(1);
+            game.Click("PiggyBank");
+            Assert.Equal($"coin+{coins}", Gains(() => game.Buy(StoreProductType.PiggyBankStep1 + step)));
+            game.Pass(1);
+            Assert.Equal((PopupType.PopupNone, null), (game.Popup, game.Reachable("PiggyBank")));
+        }
+        Assert.Equal(-1, Player.PiggyBankStep);
+    });
+
+    [Fact]
+    public void The_event_coin_pack_asks_before_it_goes() => Sandbox.Play(game =>
+    {
+        game.ReachLobby();
+        Open(PopupType.PopupEventEpisodeCoinPack);
+        game.Click("Close");
+        game.Click("BUTTON_YES");
+        game.Pass(1);
+        Assert.Equal((PopupType.PopupNone, true), (game.Popup, Prefs.GetBool("IsShowedEventCoinPack")));
+
+        Open(PopupType.PopupEventEpisodeCoinPack);
+        game.Click("Close");
+        game.Click("BUTTON_NO");
+        Assert.Equal("soft+5000", Gains(() => game.Buy(StoreProductType.EventEpisodeCoinPack)));
+        game.Pass(1);
+        Assert.Equal((PopupType.PopupNone, 4.99f), (game.Popup, Player.PayTotalDollar));
+    });
+
+    [Fact]
+    public void Only_the_first_visit_to_the_fan_page_pays() => Sandbox.Play(game =>
+    {
+        game.ReachLobby();
+        foreach (var gain in (string[])["soft+200", ""])
+        {
+            Open(PopupType.PopupLikeFanPage);
+            Assert.Equal(gain, Gains(() => game.Click("FAN_PAGE_BUTTON")));
+            game.PassUntil(() => game.Shows(Settings.Text("social.fanPage")));
+            game.Pass(8);
+            game.DismissPopups();
+        }
+        Assert.False(SceneLobby.Current!.ObjRewardLikeFanPage.ActiveSelf);
+    });
+
+    private static void ReachLobbyPastStarterPack(Session game, int level) => game.ReachLobby(level, new()
+    {
+        Prepare = () =>
+        {
+            Prefs.SetBool("EnableStarterPack", false);
+            Prefs.SetBool("FirstWinningStreakEventInfo", false);
+        },
+    });
+}
