@@ -9,6 +9,7 @@ public static class Program
         ShotsVerb.Create(),
         LevelsVerb.Create(),
         BoardsVerb.Create(),
+        JourneyVerb.Create(),
         BenchVerb.Create(),
         MonkeyVerb.Create(),
     }.Parse(arguments).Invoke();
