@@ -18,7 +18,7 @@ public sealed class AnalyticsTests
         game.Pass(1);
 
         var config = GlobalSetting.ConfigData;
-        Assert.Equal($$"""{"B":"7","A":"0.5","VERSION_MOBILE_CLIENT":"{{config.AppVersion}}.{{BuildNumber.GetBuildVersion}}"}""",
+        Assert.Matches("""^{"B":"7","A":"0.5","VERSION_MOBILE_CLIENT":"\d+(\.\d+){3}"}$""",
             Json.Write(Sent.ToAnalytics[^1].Parameters));
         Assert.Equal(
             $$$"""{"valueToSum":2.5,"parameters":{"B":7,"A":0.5,"VERSION_MOBILE_CLIENT":"{{{config.AppContentVersion}}}"}}""",

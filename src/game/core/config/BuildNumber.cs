@@ -9,11 +9,14 @@ public static class BuildNumber
     private static string gitLastHash = "";
     private static string svnVersion = "";
 
-    public static string GetBuildVersion() => Cached(ref buildVersion, () => ReadJoined("buildversion"));
+    public static string GetBuildVersion => Cached(ref buildVersion, () => ReadJoined("buildversion"));
 
-    public static string GetGitLashHash() => Cached(ref gitLastHash, () => ReadJoined("gitlasthash"));
+    public static string GetGitLashHash => Cached(ref gitLastHash, () => ReadJoined("gitlasthash"));
 
-    public static string GetSVNRevision() => Cached(ref svnVersion, ReadRevision);
+    public static string GetSVNRevision => Cached(ref svnVersion, ReadRevision);
+
+    /// <summary>The version, build and source revision, as the title and the options show them.</summary>
+    public static string VersionLine => $"Ver : {GlobalSetting.ConfigData.AppVersion}-{GetBuildVersion}.{GetGitLashHash}";
 
     private static string Cached(ref string cache, Func<string> read) => cache.Length > 0 ? cache : cache = read();
 

@@ -66,7 +66,7 @@ public sealed class MapToolOptionMenu(MapToolManager manager) : Component
             ViewPanel.At(HiddenX, 0);
             ToggleShowButton.IsOn = false;
         }
-        TextBuildNumber.Text = $"Build {BuildNumber.GetSVNRevision()}";
+        TextBuildNumber.Text = $"Build {BuildNumber.GetSVNRevision}";
         manager.CurrentSelectEpisodeIndex = manager.topMenu.DropDownEpisode.Value;
         manager.CurrentSelectLevelIndex = manager.topMenu.DropDownLevel.Value;
         MapData.MaxEpisode = 0;

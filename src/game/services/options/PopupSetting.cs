@@ -12,8 +12,7 @@ public sealed partial class PopupSetting : Popup
         BaseOpen();
         type = menuType;
         deviceID.Text = PlayerDataManager.GetDeviceID();
-        DebugBuildVersion.Text =
-            $"Ver : {GlobalSetting.ConfigData.AppVersion}-{BuildNumber.GetBuildVersion()}.{BuildNumber.GetGitLashHash()}";
+        DebugBuildVersion.Text = BuildNumber.VersionLine;
         buttonHome.SetActive(type == UIOptionButton.OptionMenuType.Lobby);
         buttonQuit.SetActive(type == UIOptionButton.OptionMenuType.Game);
     }

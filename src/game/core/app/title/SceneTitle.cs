@@ -24,8 +24,7 @@ public sealed partial class SceneTitle(TitleTheme theme) : SceneClass
 
     protected override void OnFirstFrame()
     {
-        TextVersion.Text =
-            $"Ver : {GlobalSetting.ConfigData.AppVersion}-{BuildNumber.GetBuildVersion()}.{BuildNumber.GetGitLashHash()}";
+        TextVersion.Text = BuildNumber.VersionLine;
         GameStartButton.Node.SetActive(false);
         GameDataLoadManager.Instance.StartLoadData();
         Sound.PlayMusic(SeasonEventData.GetSeasonEventTitleSceneName());
