@@ -36,6 +36,16 @@ public sealed class OptionsTests
         Assert.True(App.IsQuitRequested);
     });
 
+    [Fact]
+    public void The_back_key_closes_the_privacy_panel_and_not_the_options_beneath_it() => Sandbox.Play(game =>
+    {
+        game.ReachLobby().Click("Options");
+        game.Click("SETTING_PRIVACY");
+        game.Back();
+        game.Pass(1);
+        Assert.Equal((PopupType.PopupSetting, false), (game.Popup, PopupManager.Instance.PopupPP.IsActive));
+    });
+
     [Theory]
     [InlineData("1.2.3", " 1.2. 10 ", VersionState.OldVersion)]
     [InlineData("1.3.0", "1.2.10", VersionState.None)]

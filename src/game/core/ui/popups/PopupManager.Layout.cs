@@ -18,7 +18,7 @@ public sealed partial class PopupManager
         m_PopupList = new PopupList(),
         popupCanvas = Canvas.Create("Popups", Depths.Popups).With(
             ParentPopupGroup = Group(ObjBackBlocking = Backdrop()).Stretched(),
-            PopupPP = PopupPrivacyPolicy.Create().Hidden()));
+            PopupPP = PopupPrivacyPolicy.Create()));
 
     private Node Backdrop() =>
         new Button(OnPressBlocker).Named("Backdrop").Stretched().And(new Fill(Color.Black)).Faded(0).Hidden().Node;

@@ -98,6 +98,12 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
 
     private void OnBackKey()
     {
+        // The privacy panel is not on the stack, but it hides whatever is.
+        if (PopupManager.Instance.PopupPP is { ActiveSelf: true } panel)
+        {
+            panel.Require<PopupPrivacyPolicy>().Close();
+            return;
+        }
         if (PopupManager.Instance.CurrentPopup is { } popup)
         {
             if (popup is { DisableBackKey: false, IsClosing: false, popupType: not PopupType.PopupEpisodeDialog })
