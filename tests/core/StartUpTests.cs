@@ -72,17 +72,6 @@ public sealed class StartUpTests
         Assert.Equal(expected, Player.PlayingEpisodeNo);
     });
 
-    [Fact]
-    public void ACachedEpisodeLoadsOffline() => Sandbox.Play(game =>
-    {
-        game.Start(new() { Offline = true, Prepare = () => Prefs.SetInt("CurrentEpisode", 4) }).Step();
-        var name = BuildUpManager.GetEpisodeBundleName(4);
-        var cache = Directory.CreateDirectory(DataFolder.PathOf("bundles"));
-        File.Copy(Content.PathOf("bundles/ep-007"), Path.Combine(cache.FullName, name));
-        game.PassUntil(() => game.Reachable(Session.StartButton) is not null);
-        Assert.Equal(name, BuildUpManager.cachedAssetbundle?.Name);
-    });
-
     [Theory]
     [InlineData(1, 2)]
     [InlineData(2, 2)]

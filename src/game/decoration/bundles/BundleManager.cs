@@ -59,13 +59,19 @@ public sealed class BundleManager(string baseAddress)
 
     private void Fetch(string name, BundleRequest request)
     {
-        if (IsVersionCached(name) && OpenCached(name) is { } cached)
+        if (IsVersionShipped(name) && EpisodeBundle.LoadShipped(name) is { } shipped)
+            Deliver(request, shipped);
+        else if (IsVersionCached(name) && OpenCached(name) is { } cached)
             Deliver(request, cached);
         else if (manifest is { } listing && listing.Lists(name))
             Download(name, listing, request);
         else
             Deliver(request, OpenCached(name));
     }
+
+    private bool IsVersionShipped(string name) =>
+        GameConfigValue.listStreamingAssetFiles.Contains(name)
+        && Content.ReadBytes(PathOf(name)) is { } file && manifest?.Matches(name, file) == true;
 
     private void Download(string name, BundleManifest listing, BundleRequest request)
     {
@@ -76,7 +82,7 @@ public sealed class BundleManager(string baseAddress)
                 ? EpisodeBundle.Open(name, download.Bytes)
                 : null;
             if (bundle is not null)
-                DataFolder.WriteBytes(CachePath(name), download.Bytes);
+                DataFolder.WriteBytes(PathOf(name), download.Bytes);
             Deliver(request, bundle);
         });
     }
@@ -92,7 +98,7 @@ public sealed class BundleManager(string baseAddress)
 
     private static EpisodeBundle? OpenCached(string name) => ReadCache(name) is { } file ? EpisodeBundle.Open(name, file) : null;
 
-    private static byte[]? ReadCache(string name) => EpisodeFiles.IsSafeName(name) ? DataFolder.ReadBytes(CachePath(name)) : null;
+    private static byte[]? ReadCache(string name) => EpisodeFiles.IsSafeName(name) ? DataFolder.ReadBytes(PathOf(name)) : null;
 
-    private static string CachePath(string name) => $"{EpisodeFiles.BundleFolder}/{name}";
+    private static string PathOf(string name) => $"{EpisodeFiles.BundleFolder}/{name}";
 }
