@@ -3,7 +3,7 @@ namespace Velmora.StandIns;
 /// <summary>The outside services as they are shipped: all local, so that nothing leaves the machine.</summary>
 public static class StandInServices
 {
-    /// <summary>Puts the local back end in front of the network, and makes one of each service. The engine must be running.</summary>
+    /// <summary>Puts the local back end before the network and makes one of each service. The engine must run.</summary>
     public static OutsideServices Create()
     {
         Web.Use(new LocalBackend());

@@ -12,7 +12,8 @@ public static partial class Kit
         TextButton(Tone.Green, key, onClick, width, height);
 
     /// <summary>A button with a key's text, named after the key.</summary>
-    public static Button TextButton(Tone tone, string key, Action? onClick, float width = ButtonWidth, float height = ButtonHeight) =>
+    public static Button TextButton(Tone tone, string key, Action? onClick, float width = ButtonWidth,
+        float height = ButtonHeight) =>
         PillButton(tone, onClick, width, height, ButtonLabel(tone, key, width - height / 2, height)).Named(key);
 
     /// <summary>The text of a button of that height. It may take two lines where one would be too small.</summary>

@@ -10,7 +10,13 @@ public static partial class Kit
 
     /// <summary>White text with a dark outline, which reads on anything.</summary>
     public static Label Outlined(string? key, float fontSize, float width, float height = 0, Tone tone = Tone.Plum) => Boxed(
-        new() { FontSize = fontSize, OutlineColor = Palette.OutlineOf(tone), OutlineWidth = 0.8f + fontSize / 16, Shadow = fontSize / 16 },
+        new()
+        {
+            FontSize = fontSize,
+            OutlineColor = Palette.OutlineOf(tone),
+            OutlineWidth = 0.8f + fontSize / 16,
+            Shadow = fontSize / 16,
+        },
         key, width, height);
 
     /// <summary>The title of a <see cref="Dialog"/>.</summary>

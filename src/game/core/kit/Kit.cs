@@ -1,6 +1,6 @@
 namespace Velmora.Game.Core;
 
-/// <summary>The one kit of panels, buttons and labels from which every screen is made. This file: pictures, rows and panels.</summary>
+/// <summary>The one kit of panels, buttons and labels from which every screen is made.</summary>
 public static partial class Kit
 {
     private const float RibbonWidth = 420;
@@ -15,12 +15,14 @@ public static partial class Kit
     /// <summary>A picture fitted into a square.</summary>
     public static Image Pic(Picture? picture, float size) => Pic(picture, size, size);
 
-    public static Image Pic(Picture? picture, float width, float height) => new Image(picture) { KeepAspect = true }.Sized(width, height);
+    public static Image Pic(Picture? picture, float width, float height) =>
+        new Image(picture) { KeepAspect = true }.Sized(width, height);
 
     /// <summary>Empty room in a row or column.</summary>
     public static Node Gap(float size) => new Node().Sized(size, size);
 
-    public static Node Row(float spacing, params IEnumerable<Entity?> children) => new Stack { Spacing = spacing }.With(children).Node;
+    public static Node Row(float spacing, params IEnumerable<Entity?> children) =>
+        new Stack { Spacing = spacing }.With(children).Node;
 
     public static Node Column(float spacing, params IEnumerable<Entity?> children) =>
         new Stack { Spacing = spacing, IsVertical = true }.With(children).Node;
@@ -49,7 +51,7 @@ public static partial class Kit
     public static Node Ribbon(Label title) =>
         Panel("ui/ribbon", title.Node.Size.X + 100, 84, title.At(0, 7)).Node;
 
-    /// <summary>A window as large as its column of content, with a title on its top edge and a close button on its corner.</summary>
+    /// <summary>A window round a column, with a title on its top edge and a close button on its corner.</summary>
     public static Node Dialog(Label? title, Action? onClose, params IEnumerable<Entity?> content) =>
         Framed("ui/dialog", new(48, 48), 18, [title is null ? null : Gap(0), .. content])
             .AtLeast(MinDialogWidth)

@@ -24,7 +24,7 @@ public sealed class NetworkManager : MonoSingleton<NetworkManager>
     public string MapToolURL { get; } = GameConfigValue.GameServerURL;
 
     /// <summary>A request has been pushed and has not ended yet.</summary>
-    public bool IsConnecting { get; set; }
+    public bool IsConnecting => inFlight.Count > 0;
 
     public string GetPacketKey() => EncryptOn ? packetKey : "";
 
@@ -38,7 +38,6 @@ public sealed class NetworkManager : MonoSingleton<NetworkManager>
                 End(dropped);
             return;
         }
-        IsConnecting = true;
         cmd.Pack();
         Run(Post(cmd));
     }
@@ -69,7 +68,6 @@ public sealed class NetworkManager : MonoSingleton<NetworkManager>
     {
         cmd.IsOver = true;
         inFlight.Remove(cmd);
-        IsConnecting = inFlight.Count > 0;
     }
 
     private static Dictionary<string, string> FormFields(string json) => Utils.JsonToDict(json)

@@ -5,12 +5,10 @@ namespace Velmora.Game.Services;
 /// <summary>Posts one report for each uncaught exception. A report that does not arrive is lost.</summary>
 public sealed class LogReporterToParse : Component
 {
-    private const string ProductName = "Velmora";
-
     private static LogReporterToParse? s_instance;
 
     private readonly LogJson logJson =
-        new() { AppName = ProductName, Device = $"{Device.Model}:{Device.Name}", OS = Device.OperatingSystem };
+        new() { AppName = GameConfigValue.ProductName, Device = $"{Device.Model}:{Device.Name}", OS = Device.OperatingSystem };
 
     private readonly Dictionary<string, string> headers = new()
     {
