@@ -112,6 +112,16 @@ public class BoosterTests
     });
 
     [Fact]
+    public void AStoreThatAWinTakesAwayTakesTheTopBarWithIt() => Sandbox.Play(game =>
+    {
+        EnterOnline(game);
+        game.Stock(Hammer, 0);
+        game.Click(nameof(Hammer));
+        GameMain.main.ResultGameWin();
+        Assert.False(UIManager.Instance.IsActiveCoinCurrencyMenuLayer);
+    });
+
+    [Fact]
     public void NothingIsForSaleOffline() => Sandbox.Play(game =>
     {
         game.PlayFixed("");

@@ -9,7 +9,7 @@ public sealed partial class Monkey
     private static readonly Dictionary<string, int> Appeal = new()
     {
         ["SETTING_QUIT_APP"] = 2,
-        ["SETTING_QUIT_LEVEL"] = 10,
+        ["SETTING_QUIT_LEVEL"] = 5,
         ["Play"] = 100,
         ["POPUP_GAME_START_PLAY"] = 150,
         ["Build"] = 100,
@@ -19,10 +19,18 @@ public sealed partial class Monkey
     private static readonly string[] Typings =
         ["", "0", "1", "2", "3", "5", "9", "30", "100", "-1", "2147483647", "99999999999", "1.5", " ", "x", "a,b:c|\"\\", "한글"];
 
+    /// <summary>Without it the monkey loses most levels, and so comes to what follows a loss.</summary>
+    private readonly bool hasSkill = chance.Next(2) == 0;
+
     /// <summary>Does what a player who wants to get on would do here.</summary>
     private void GetOn()
     {
-        if (Watch.Scene == SceneType.Game && Watch.Popup == PopupType.PopupNone && Clock.Scale > 0)
+        if (targets.Find(target => Watch.IsWayOutOfTestPlay(target) && Session.CanReach(target)) is { } wayOut
+            && (Watch.Popup == PopupType.PopupSetting || chance.Next(40) == 0))
+            Click(wayOut);
+        else if (Watch.Popup == PopupType.PopupSetting && chance.Next(2) == 0)
+            Back();
+        else if (Watch.Scene == SceneType.Game && Watch.Popup == PopupType.PopupNone && Clock.Scale > 0)
             Swap();
         else if (targets.Find(target => target is BuildButtonDragEvent && Session.CanReach(target)) is BuildButtonDragEvent icon)
             Drag(Session.ScreenPointOf(icon), Session.ScreenPointOf(icon.baseEvent.ObjTarget));
@@ -34,7 +42,7 @@ public sealed partial class Monkey
     {
         if (Watch.IsBoardOpen && GameMain.main.FindMoves(false) is [_, ..] moves)
         {
-            var move = isFrantic ? Pick(moves) : moves.MaxBy(new Appraisal().Worth)!;
+            var move = hasSkill ? moves.MaxBy(new Appraisal().Worth)! : Pick(moves);
             Drag(Session.ScreenPointOf(move.From), Session.ScreenPointOf(move.To));
         }
         else if (isFrantic || chance.Next(4) == 0)
@@ -60,7 +68,7 @@ public sealed partial class Monkey
             ClickAnywhere();
             return;
         }
-        Click(Session.ScreenPointOf(target), NameOf(target));
+        Click(target);
         if (TextInput.Focused is null)
             return;
         var text = Pick(Typings);
@@ -74,12 +82,14 @@ public sealed partial class Monkey
         if (Something() is not { } first || (chance.Next(3) == 0 ? Something() : first) is not { } second)
             return;
         var (point, name) = (Session.ScreenPointOf(second), NameOf(second));
-        Click(Session.ScreenPointOf(first), NameOf(first));
+        Click(first);
         game.Step(chance.Next(2) * chance.Next(Second / 3));
         Click(point, $"at once {name}");
     }
 
     private void ClickAnywhere() => Click(Anywhere(), "anywhere");
+
+    private void Click(PointerTarget target) => Click(Session.ScreenPointOf(target), NameOf(target));
 
     private void Click(Vector2 point, string what)
     {
@@ -154,7 +164,9 @@ public sealed partial class Monkey
         targets.OrderBy(target => -Math.Log(chance.NextDouble()) / AppealOf(target)).FirstOrDefault(Session.CanReach);
 
     private static int AppealOf(PointerTarget target) =>
-        Appeal.GetValueOrDefault(target.Node.Name, target is Control ? UsualAppeal : UsualAppeal / 4);
+        Watch.Scene == SceneType.MapTool
+            ? UsualAppeal
+            : Appeal.GetValueOrDefault(target.Node.Name, target is Control ? UsualAppeal : UsualAppeal / 4);
 
     private static bool EndsRun(PointerTarget target) =>
         target.Node.Name == "SETTING_QUIT_APP"

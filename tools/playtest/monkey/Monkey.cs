@@ -11,11 +11,11 @@ public sealed partial class Monkey(Session game, Watch watch, Random chance, Con
     private static readonly Habit[] Habits =
     [
         new(Calm: 400, Frantic: 150, monkey => monkey.GetOn()),
-        new(Calm: 60, Frantic: 300, monkey => monkey.ClickSomething()),
+        new(Calm: 30, Frantic: 300, monkey => monkey.ClickSomething()),
         new(Calm: 8, Frantic: 120, monkey => monkey.DoubleClick()),
         new(Calm: 8, Frantic: 80, monkey => monkey.ClickAnywhere()),
         new(Calm: 8, Frantic: 60, monkey => monkey.DragSomething()),
-        new(Calm: 10, Frantic: 100, monkey => monkey.Back()),
+        new(Calm: 5, Frantic: 100, monkey => monkey.Back()),
         new(Calm: 2, Frantic: 30, monkey => monkey.HoldThroughBack()),
         new(Calm: 2, Frantic: 20, monkey => monkey.TurnWheel()),
         new(Calm: 2, Frantic: 20, monkey => monkey.PressKey()),
@@ -29,6 +29,7 @@ public sealed partial class Monkey(Session game, Watch watch, Random chance, Con
     private List<PointerTarget> targets = [];
     private bool isFrantic;
     private long moodEnd;
+    private (SceneType, PopupType) lastPlace;
 
     /// <summary>Plays until it quits or kills the game, or the steps are used up.</summary>
     public void Play(long steps)
@@ -38,8 +39,7 @@ public sealed partial class Monkey(Session game, Watch watch, Random chance, Con
         // What seems to be a trap is seen through to the end: a restart, or a way round it, would hide the fault.
         while (!App.IsQuitRequested && (Clock.Step < Math.Min(steps, end) || watch.SeemsLocked || watch.SeemsAstray))
         {
-            if (Clock.Step >= moodEnd)
-                (isFrantic, moodEnd) = (chance.Next(5) < 2, Clock.Step + chance.Next(5 * Second, 50 * Second));
+            ChangeMood();
             if (watch.SeemsLocked)
                 Nudge();
             else
@@ -68,10 +68,22 @@ public sealed partial class Monkey(Session game, Watch watch, Random chance, Con
 
     public static string NameOf(PointerTarget target) => $"{target.Node.Parent?.Name}/{target.Node.Name}";
 
+    /// <summary>Races lie where one screen gives way to another, so that is where the monkey is most easily startled.</summary>
+    private void ChangeMood()
+    {
+        var place = (Watch.Scene, Watch.Popup);
+        if (place != lastPlace && !isFrantic && chance.Next(4) == 0)
+            (isFrantic, moodEnd) = (true, Clock.Step + chance.Next(2 * Second));
+        else if (Clock.Step >= moodEnd)
+            (isFrantic, moodEnd) = (chance.Next(4) == 0, Clock.Step + chance.Next(5 * Second, 30 * Second));
+        lastPlace = place;
+    }
+
     private void Rest(int steps)
     {
-        for (; steps > 0 && !App.IsQuitRequested; steps--)
+        do
             game.Step();
+        while (--steps > 0 && !App.IsQuitRequested && lastPlace == (Watch.Scene, Watch.Popup));
         targets = Stage.FindAll<PointerTarget>().FindAll(target => target.IsRunning);
         watch.Check(targets);
     }

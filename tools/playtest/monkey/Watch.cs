@@ -72,7 +72,11 @@ public sealed partial class Watch
     private static bool IsChoice(PointerTarget target) =>
         target.Node.GetInParents<Canvas>() is { IsExclusive: true } || target.Node.GetInParents<Popup>()
         || target.Node.GetInParents<BuildButtonEvent>() || target.Node.GetInParents<UIEpisodeSelectObjectMenu>()
-        || RunUITotorial.IsActiveTutorial;
+        || RunUITotorial.IsActiveTutorial || IsWayOutOfTestPlay(target);
+
+    /// <summary>A level that the monkey has designed need not be playable, as long as it can be left.</summary>
+    public static bool IsWayOutOfTestPlay(PointerTarget target) =>
+        Scene == SceneType.Game && GameMain.IsTestPlay && target.Node.Name is "Options" or "SETTING_QUIT_LEVEL";
 
     private static void Require(bool holds, string breach)
     {

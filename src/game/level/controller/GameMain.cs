@@ -86,7 +86,7 @@ public sealed partial class GameMain : Component
     private static PlayerDataManager Player => PlayerDataManager.Instance;
     private static AppEventManager Analytics => AppEventManager.Instance;
     private static AppEventTempBox Stats => AppEventManager.m_TempBox;
-    private static bool IsTestPlay => SceneControlManager.Instance.OldSceneType == SceneType.MapTool;
+    public static bool IsTestPlay => SceneControlManager.Instance.OldSceneType == SceneType.MapTool;
 
     /// <summary>Clears the level's state before its first board is built.</summary>
     public static void Reset()

@@ -53,6 +53,9 @@ public sealed class PopupInGameItemStoreNew : Popup
         UIManager.Instance.HideCoinCurrencyMenuLayer(tween: true);
     }
 
+    // A win that lands while the store is open takes it away without closing it.
+    protected override void OnDestroy() => UIManager.Existing?.HideCoinCurrencyMenuLayer(tween: true);
+
     protected override void Build()
     {
         Node.Add(MainView = Dialog(TextTitle = Title(), OnEventClose,
