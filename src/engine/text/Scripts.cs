@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Velmora.Engine;
 
 /// <summary>What the line breaker and the font choice need to know of the world's writing systems.</summary>
-internal static class Scripts
+internal static partial class Scripts
 {
     public const char ZeroWidthSpace = '\u200b';
 
@@ -17,13 +19,26 @@ internal static class Scripts
     /// <summary>Chinese and Japanese letters, with their full-width punctuation.</summary>
     public static bool IsIdeographic(int letter) => letter is (>= 0x2e80 and <= 0x9fff) or (>= 0xff00 and <= 0xffef) && !IsHangul(letter);
 
-    /// <summary>Whether a line may break between two letters that have no space between them.</summary>
+    /// <summary>Whether a line may break between two letters with no space between. Thai marks its words with zero-width spaces.</summary>
     public static bool MayBreakBetween(char before, char after)
     {
         if (NeverFirst.Contains(after) || NeverLast.Contains(before))
             return false;
-
-        // Thai has no spaces between words; a leading vowel at least starts a syllable.
-        return IsIdeographic(before) || IsIdeographic(after) || (IsThai(before) && after is >= 'เ' and <= 'ไ') || (before == '-' && char.IsLetter(after));
+        return IsIdeographic(before) || IsIdeographic(after) || (before == '-' && char.IsLetter(after));
     }
+
+    /// <summary>Which characters run from right to left: in a text with Arabic in it, all but its numbers and Latin phrases.</summary>
+    public static bool[] RightToLeft(string text)
+    {
+        var runsLeft = new bool[text.Length];
+        if (!text.Any(letter => IsArabic(letter)))
+            return runsLeft;
+        Array.Fill(runsLeft, true);
+        foreach (var phrase in LeftToRightPhrases().EnumerateMatches(text))
+            Array.Fill(runsLeft, false, phrase.Index, phrase.Length);
+        return runsLeft;
+    }
+
+    [GeneratedRegex(@"[A-Za-z](?:[^\p{IsArabic}\n]*[A-Za-z0-9])?|\+?[0-9]+(?:[.,:/][0-9]+)*%?")]
+    private static partial Regex LeftToRightPhrases();
 }

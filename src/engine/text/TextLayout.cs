@@ -39,28 +39,36 @@ internal sealed class TextLayout
         var width = Size.X;
         foreach (var (row, line) in lines.Index())
         {
-            var x = (width - WidthOf(line)) * (isRightToLeft ? 1 - alignment : alignment);
+            var left = (width - WidthOf(line)) * (isRightToLeft ? 1 - alignment : alignment);
             var y = ((row + 0.5f) * LineHeight + BaselineDrop) * FontSize;
-            var ordered = isRightToLeft ? RightToLeft(line) : line;
-            foreach (var (index, word) in ordered.Index())
+
+            // Phrases are laid from the right, each with its own words from the left. Most lines are one phrase.
+            var right = left + WidthOf(line);
+            foreach (var phrase in Chains(line, word => word.LeadsRight))
             {
-                yield return (word, new(x, y));
-                x += (word.Width + (isRightToLeft ? Math.Max(word.Gap, ordered.ElementAtOrDefault(index + 1)?.Gap ?? 0) : word.Gap)) * Scale;
+                var x = right - WidthOf(phrase);
+                right = x - phrase[^1].Gap * Scale;
+                foreach (var word in phrase)
+                {
+                    yield return (word, new(x, y));
+                    x += (word.Width + word.Gap) * Scale;
+                }
             }
         }
     }
 
-    /// <summary>The words of a right-to-left line from left to right; a run of foreign words keeps its own order.</summary>
-    private static List<Word> RightToLeft(List<Word> line)
+    /// <summary>The words in groups, each of which ends with a word that does not go on to the next.</summary>
+    private static List<List<Word>> Chains(List<Word> words, Func<Word, bool> goesOn)
     {
-        var ordered = new List<Word>();
-        var foreign = 0;
-        foreach (var word in line)
+        var chains = new List<List<Word>>();
+        foreach (var word in words)
         {
-            ordered.Insert(word.IsRightToLeft ? 0 : foreign, word);
-            foreign = word.IsRightToLeft ? 0 : foreign + 1;
+            if (chains is [.., var chain] && goesOn(chain[^1]))
+                chain.Add(word);
+            else
+                chains.Add([word]);
         }
-        return ordered;
+        return chains;
     }
 
     private float WidthOf(List<Word> line) => (line.Sum(word => word.Width + word.Gap) - line[^1].Gap) * Scale;
@@ -72,18 +80,18 @@ internal sealed class TextLayout
 
     private List<List<Word>> BreakLines()
     {
-        var limit = request.Wraps && request.Box.X > 0 ? request.Box.X / Scale : float.PositiveInfinity;
+        var limit = request.Wraps && request.Box.X > 0 ? request.Box.X : float.PositiveInfinity;
         var broken = new List<List<Word>>();
         var used = 0f;
-        foreach (var word in words)
+        foreach (var chain in Chains(words, word => word.ClingsToNext))
         {
-            if (broken is not [.., [.., { EndsLine: false }]] || used + word.Width > limit)
+            if (broken is not [.., [.., { EndsLine: false }]] || used + WidthOf(chain) > limit)
             {
                 broken.Add([]);
                 used = 0;
             }
-            broken[^1].Add(word);
-            used += word.Width + word.Gap;
+            broken[^1].AddRange(chain);
+            used += WidthOf(chain) + chain[^1].Gap * Scale;
         }
         return broken;
     }

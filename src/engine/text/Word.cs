@@ -3,16 +3,15 @@ using Buffer = HarfBuzzSharp.Buffer;
 
 namespace Velmora.Engine;
 
-/// <summary>A stretch of text that no line break divides, shaped at <see cref="Font.ShapingSize"/>.</summary>
+/// <summary>A stretch of text of one direction that no line break divides, shaped at <see cref="Font.ShapingSize"/>.</summary>
 internal sealed class Word
 {
     private const float SpaceWidth = 0.27f * Font.ShapingSize;
 
-    private Word(string text, int start, int end, Font font)
+    private Word(string text, int start, int end, Font font, bool isRightToLeft)
     {
         var runs = FontRuns(text, start, end, font);
-        var letters = text.AsSpan(start, end - start);
-        IsRightToLeft = letters.ContainsAnyInRange('\u0600', '\u06ff');
+        IsRightToLeft = isRightToLeft;
         if (IsRightToLeft)
             runs.Reverse();
         foreach (var run in runs)
@@ -31,15 +30,24 @@ internal sealed class Word
 
     public bool IsRightToLeft { get; }
 
+    /// <summary>Whether only a change of direction parts it from the next word, so that the two stay on one line.</summary>
+    public bool ClingsToNext { get; private set; }
+
+    /// <summary>Whether the next word stands to its right.</summary>
+    public bool LeadsRight { get; private set; }
+
     public static List<Word> Split(string text, Font font)
     {
+        var runsLeft = Scripts.RightToLeft(text);
         var words = new List<Word>();
         for (var index = 0; index < text.Length;)
         {
             var start = index;
-            while (index < text.Length && !IsSeparator(text[index]) && (index == start || !Scripts.MayBreakBetween(text[index - 1], text[index])))
+            while (index < text.Length && !IsSeparator(text[index]) && (index == start || !Divides(index)))
                 index++;
-            var word = new Word(text, start, index, font);
+            var word = new Word(text, start, index, font, runsLeft[start]);
+            word.ClingsToNext = index < text.Length && !IsSeparator(text[index]) && runsLeft[index] != word.IsRightToLeft;
+            word.LeadsRight = !word.IsRightToLeft && index < text.Length && !runsLeft[index];
             for (; index < text.Length && IsSeparator(text[index]) && !word.EndsLine; index++)
             {
                 word.Gap += text[index] == ' ' ? SpaceWidth : 0;
@@ -48,6 +56,8 @@ internal sealed class Word
             words.Add(word);
         }
         return words;
+
+        bool Divides(int at) => runsLeft[at] != runsLeft[at - 1] || Scripts.MayBreakBetween(text[at - 1], text[at]);
     }
 
     private static bool IsSeparator(char letter) => letter is ' ' or '\n' or '\r' or Scripts.ZeroWidthSpace;
@@ -73,9 +83,7 @@ internal sealed class Word
         using var buffer = new Buffer();
         buffer.AddUtf16(text[start..end]);
         buffer.GuessSegmentProperties();
-
-        // Brackets and full stops in a right-to-left word run its way; numbers and Latin letters never do.
-        if (IsRightToLeft && !text[start..end].Any(char.IsAsciiLetterOrDigit))
+        if (IsRightToLeft)
             buffer.Direction = HarfBuzzSharp.Direction.RightToLeft;
         var shaped = font.Shaper.Shape(buffer, Width, 0, font.Skia);
         for (var i = 0; i < shaped.Codepoints.Length; i++)

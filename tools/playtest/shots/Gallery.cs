@@ -6,6 +6,9 @@ namespace Velmora.Playtest;
 /// </summary>
 public abstract class Gallery
 {
+    private const float SmallestReadable = 16;
+    private const float LeastShare = 0.65f;
+
     protected Session Game { get; private set; } = null!;
 
     private string Folder { get; set; } = "";
@@ -18,5 +21,14 @@ public abstract class Gallery
         type.GetMethod(tour)!.CreateDelegate<Action>(instance)();
     }
 
-    protected void Shoot(string name) => Game.SaveScreenshot(Path.Combine(Folder, $"{name}.png"));
+    /// <summary>Saves a picture, and prints each text on it that had to shrink too far to fit its box.</summary>
+    protected void Shoot(string name)
+    {
+        foreach (var label in Stage.FindAll<Label>().Where(label => label.Enabled && label.Text != ""))
+        {
+            if (label.FittedSize < Math.Clamp(label.FontSize * LeastShare, Math.Min(SmallestReadable, label.FontSize), label.FontSize))
+                Console.WriteLine($"{name}: {label.FontSize:0} px shrank to {label.FittedSize:0.#}: {label.PlainText.ReplaceLineEndings(" ")}");
+        }
+        Game.SaveScreenshot(Path.Combine(Folder, $"{name}.png"));
+    }
 }
