@@ -6,7 +6,8 @@ public sealed class PopupStackTests
 
     [Fact]
     public void Every_kind_has_a_template() => Assert.All(
-        Enum.GetValues<PopupType>().Except([PopupType.PopupNone, PopupType.Max]), kind => Assert.NotNull(new PopupList().GetPopup(kind)));
+        Enum.GetValues<PopupType>().Except([PopupType.PopupNone, PopupType.Max]),
+        kind => Assert.NotNull(new PopupList().GetPopup(kind)));
 
     [Fact]
     public void ClosingTheTopPopupReopensTheOneBelowWithItsOwnBackdrop() => Sandbox.Play(game =>

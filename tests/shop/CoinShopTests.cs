@@ -49,17 +49,16 @@ public sealed class CoinShopTests
         game.ReachLobby(QuietLevel).PassUntil(AdNetworkManager.Instance.IsRewardedVideoReady);
         Player.RemainAdViewByCoinShop = 2;
         game.Click("CoinShop");
-        foreach (var (isSkipped, gain, after) in ((bool, string, PopupType)[])
-            [(true, "", PopupType.PopupShopCoin), (false, "coin+10", PopupType.PopupShopCoin), (false, "coin+10", PopupType.PopupNone)])
+        foreach (var (isSkipped, isLast) in ((bool, bool)[])[(true, false), (false, false), (false, true)])
         {
-            Assert.Equal(gain, Gains(() =>
+            Assert.Equal(isSkipped ? "" : "coin+10", Gains(() =>
             {
                 game.Click("Video");
                 if (isSkipped)
                     game.Click("HOUSE_AD_SKIP");
                 game.Pass(HouseAdScreen.RewardedSeconds + 5);
             }));
-            Assert.Equal(after, game.Popup);
+            Assert.Equal(isLast ? PopupType.PopupNone : PopupType.PopupShopCoin, game.Popup);
         }
         game.Click("CoinShop");
         game.Pass(1);

@@ -45,6 +45,16 @@ public sealed class HeartShopTests
     });
 
     [Fact]
+    public void Losing_the_last_heart_leaves_the_offer_under_the_retry() => Sandbox.Play(game =>
+    {
+        game.ReachLobby(2, new() { Prepare = () => Prefs.SetInt("HeartCount", 1) }).Lose();
+        game.DismissPopups();
+        game.AwaitPopup(PopupType.PopupGameStart);
+        game.Click("Close");
+        Assert.Equal("heart+5 minutes+120", Gains(() => game.Buy(StoreProductType.HeartCharge2Hour)));
+    });
+
+    [Fact]
     public void Leaving_empty_handed_shows_the_promotion() => Sandbox.Play(game =>
     {
         game.ReachLobby(QuietLevel, new() { Settings = """{ "backend": { "promotion": true } }""" });

@@ -63,7 +63,7 @@ public sealed class OfferTests
         {
             PopupSpecialOffer.OpenSlot(1);
             game.Pass(1);
-            var character = Assert.Single(Stage.FindAll<Animator>(), skeleton => skeleton.Node.Name.StartsWith("MainChar_2")).Node;
+            var character = Assert.Single(Stage.FindAll<Animator>(), body => body.Node.Name.StartsWith("MainChar_2")).Node;
             close();
             game.Step();
             Assert.Equal((false, false), (character.IsDestroyed, character.IsActive));
@@ -94,15 +94,34 @@ public sealed class OfferTests
     });
 
     [Fact]
-    public void The_event_coin_pack_asks_before_it_goes() => Sandbox.Play(game =>
+    public void The_event_coin_pack_comes_once_on_the_last_day()
+    {
+        using var sandbox = new Sandbox();
+        sandbox.Run(game => game.ReachLobby(options: new()
+        {
+            Now = new(2025, 3, 1),
+            Prepare = () =>
+            {
+                Prefs.SetInt("CurrentEpisode", 2);
+                Prefs.SetBool("10001-Started", false);
+            },
+        }));
+        sandbox.Run(game =>
+        {
+            game.ReachLobby(options: new() { Now = new(2025, 3, 4, 1, 0, 0) }).AwaitPopup(PopupType.PopupEventEpisodeCoinPack);
+            game.Click("Close");
+            game.Click("BUTTON_YES");
+            game.Pass(1);
+            Assert.Equal(PopupType.PopupNone, game.Popup);
+        });
+        sandbox.Run(game =>
+            Assert.Equal(PopupType.PopupNone, game.ReachLobby(options: new() { Now = new(2025, 3, 4, 2, 0, 0) }).Popup));
+    }
+
+    [Fact]
+    public void The_event_coin_pack_can_be_bought_after_a_second_thought() => Sandbox.Play(game =>
     {
         game.ReachLobby();
-        Open(PopupType.PopupEventEpisodeCoinPack);
-        game.Click("Close");
-        game.Click("BUTTON_YES");
-        game.Pass(1);
-        Assert.Equal((PopupType.PopupNone, true), (game.Popup, Prefs.GetBool("IsShowedEventCoinPack")));
-
         Open(PopupType.PopupEventEpisodeCoinPack);
         game.Click("Close");
         game.Click("BUTTON_NO");

@@ -28,7 +28,7 @@ internal static class ShopScripts
     private static List<(string Name, int Count)> Belongings() =>
     [
         ("coin", Player.Coin), ("soft", Player.SoftCoin), ("season", Player.SeasonEventCoin), ("heart", Player.HeartCount),
-        ("minutes", Player.IsUnlimitHeart() ? (int)Math.Round((Player.UnlimitHeartEndDateTime - Clock.Now).TotalMinutes / 10) * 10 : 0),
+        ("minutes", 10 * (int)Math.Round(Math.Max(0, (Player.UnlimitHeartEndDateTime - Clock.Now).TotalMinutes) / 10)),
         ("ticket", Anniversary.SpinTicketCount),
         .. new[] { Hammer, CandyPack, HBomb, VBomb, Shuffle, PreHBomb, PreSimpleBomb }
             .Select(booster => ($"{booster}", Player.BoosterCount[(int)booster])),

@@ -112,6 +112,7 @@ public sealed class ScreensGallery : Gallery
     public void Streak()
     {
         ReachLobbyWithStreak(30);
+        Game.Click("SEASONAL_EVENT_OPEN_BUTTON");
         Show("streak-info");
         new LevelSketch(StillBoard.With(Match)) { Gid = 30, Goals = FourGoals }.Install();
         Game.Click("TUTORIAL_GOT_IT");

@@ -3,7 +3,7 @@ using static Velmora.Game.Screens.ShopKit;
 
 namespace Velmora.Game.Screens;
 
-/// <summary>Soft coins for real money, offered once on the last day of an event episode. Leaving it takes a second thought.</summary>
+/// <summary>Soft coins for real money, offered once on the last day of an event episode.</summary>
 public sealed class PopupEventEpisodeCoinPack : OfferPopup
 {
     private const int recvSoftCoinCount = 5000;
@@ -28,7 +28,8 @@ public sealed class PopupEventEpisodeCoinPack : OfferPopup
         var question = PopupManager.Instance.Create<PopupCommonYesNo>(PopupType.PopupCommonYesNo);
         question?.SetOKEvent(base.OnEventClose);
         question?.Open(
-            texts.GetLangValue("EVENT_SPECIAL_PACK_CLOSE_POP_UP_TITLE"), texts.GetLangValue("EVENT_SPECIAL_PACK_CLOSE_POP_UP_DESC"),
+            texts.GetLangValue("EVENT_SPECIAL_PACK_CLOSE_POP_UP_TITLE"),
+            texts.GetLangValue("EVENT_SPECIAL_PACK_CLOSE_POP_UP_DESC"),
             yes: texts.GetLangValue("BUTTON_CLOSE"), no: texts.GetLangValue("BUTTON_SPECIAL_PACK_RETURN"));
     }
 
@@ -51,8 +52,8 @@ public sealed class PopupEventEpisodeCoinPack : OfferPopup
 
     protected override void OnPurchaseSuccess()
     {
-        Player.RewardServerItem(
-            ServerItemIndex.SoftCoin, recvSoftCoinCount, ItemEarnedBy.EventCoinPack, Player.CurrentLevelNo, holdOnUpdateCoin: true);
+        Player.RewardServerItem(ServerItemIndex.SoftCoin, recvSoftCoinCount, ItemEarnedBy.EventCoinPack, Player.CurrentLevelNo,
+            holdOnUpdateCoin: true);
         isBuyed = true;
         UIManager.Instance.ShowGetSoftCoinEffect(SoftCoinPosition, Vector2.Zero, this.CloseIfOpen, recvSoftCoinCount);
     }

@@ -1,3 +1,4 @@
+using static Velmora.Game.Services.AppEventManager;
 using Item = Velmora.Game.Core.ServerItemIndex;
 
 namespace Velmora.Game.Screens;
@@ -35,7 +36,7 @@ public sealed partial class Popup1stHappyAnniversaryDailyBonus : Popup
         present?.SetCloseEvent(LeadToWheel);
         present?.Open(rewards);
         foreach (var (item, value) in rewards)
-            PlayerDataManager.Instance.RewardServerItem(item, value, AppEventManager.ItemEarnedBy.FirstHappyAnniversaryDailyReward);
+            PlayerDataManager.Instance.RewardServerItem(item, value, ItemEarnedBy.FirstHappyAnniversaryDailyReward);
         Anniversary.RecvTodayBonus();
     }
 

@@ -30,7 +30,8 @@ public sealed partial class Popup1stHappyAnniversarySpin
 
     private static Node Segment(dailySpinItemData prize, int index) => Group(
         Pic(IconOf(prize.rewardIndex), 72).At(0, 142),
-        Outlined(null, 23, 72).Saying(AmountOf(new(prize.rewardIndex, prize.rewardCount))).At(0, 96)).Rotated(-index * SegmentAngle);
+        Outlined(null, 23, 72).Saying(AmountOf(new(prize.rewardIndex, prize.rewardCount))).At(0, 96))
+        .Rotated(-index * SegmentAngle);
 
     private Node Wheel() => Group(
         rouletteBody = Pic("events/wheel").Named("Wheel").With(itemData.Select(Segment)).Node,

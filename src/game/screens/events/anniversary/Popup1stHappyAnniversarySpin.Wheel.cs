@@ -30,7 +30,7 @@ public sealed partial class Popup1stHappyAnniversarySpin
 
     /// <summary>Each passing segment bends the pointer and lets it snap back; after the last one it straightens.</summary>
     private void TickPointer(int ticks) => Tween
-        .Value(0, ticks, ticks * TickTime, passed => selectBar.Rotation = PointerSwing * (passed < ticks ? passed % 1 : 1), selectBar)
+        .Value(0, ticks, ticks * TickTime, tick => selectBar.Rotation = PointerSwing * (tick < ticks ? tick % 1 : 1), selectBar)
         .Eased(Ease.OutCirc)
         .OnComplete(() => selectBar.RotateTo(0, TickTime));
 }

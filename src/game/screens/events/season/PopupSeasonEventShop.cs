@@ -96,7 +96,8 @@ public sealed partial class PopupSeasonEventShop : Popup
     }
 
     /// <summary>An item for season coins, of which <paramref name="exchange_count"/> can be bought in a day.</summary>
-    public sealed record SeasonEventShopItemData(int id, ServerItemIndex item_index, int item_count, int price, int exchange_count)
+    public sealed record SeasonEventShopItemData(
+        int id, ServerItemIndex item_index, int item_count, int price, int exchange_count)
     {
         /// <summary>The first item is a present, once a day.</summary>
         public bool IsFree => id == 1 && CanRecvFreeItem();

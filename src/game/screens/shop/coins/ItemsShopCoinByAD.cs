@@ -23,7 +23,8 @@ public sealed class ItemsShopCoinByAD : CoinShopItem
     protected override void Build()
     {
         var TextCoinValue = Outlined(null, 44, 136).Saying($"{RewardCoinCount}");
-        var watch = PillButton(Tone.Blue, OnPressViewAD, 160, 66, Pic("icons/video", 44), ButtonLabel(Tone.Blue, "SHOP_FREE", 80, 66));
+        var watch = PillButton(Tone.Blue, OnPressViewAD, 160, 66,
+            Pic("icons/video", 44), ButtonLabel(Tone.Blue, "SHOP_FREE", 80, 66));
         ImageIcon.ShowAtNativeSize("shop/coins:row1");
         BuildRow("mint", TextCoinValue, watch.Named("Video").With(
             Badge(TextRemainADCount = Outlined(null, 20, 30, tone: Tone.Coral)).At(Anchors.TopRight, -10, -2)));

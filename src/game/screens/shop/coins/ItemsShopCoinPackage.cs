@@ -16,7 +16,8 @@ public sealed class ItemsShopCoinPackage(float zoom) : CoinShopItem
 
     public PopupShopCoin.CoinShopType coinShopType { get; private set; }
 
-    public void SetData(ShopCoinPackageData data, Picture icon, PopupShopCoin.CoinShopType shopType, PurchaseTypeOfPopup popupType)
+    public void SetData(
+        ShopCoinPackageData data, Picture icon, PopupShopCoin.CoinShopType shopType, PurchaseTypeOfPopup popupType)
     {
         (coinPackageData, coinShopType, purchaseTypeOfPopup) = (data, shopType, popupType);
         ImageIcon.ShowAtNativeSize(icon);

@@ -105,7 +105,10 @@ public sealed partial class PopupShopCoin : Popup
     }
 
     private static RewardItemData[] EachBooster(int count) =>
-        [new(Item.BoosterHammer, count), new(Item.BoosterVBomb, count), new(Item.BoosterHBomb, count), new(Item.BoosterCandyPack, count)];
+    [
+        new(Item.BoosterHammer, count), new(Item.BoosterVBomb, count),
+        new(Item.BoosterHBomb, count), new(Item.BoosterCandyPack, count),
+    ];
 
     private void Fill(ItemsShopCoinPackage[] bundleViews, int firstBundle, ItemsShopCoin[] rowViews, int firstRow)
     {

@@ -43,7 +43,8 @@ public sealed class PopupShopHeart : Popup
         var TextPrice = PriceLabel(50, ButtonHeight, Tone.Amber).Saying($"{itemPrice}");
         var refill = LevelPopupKit.PriceButton("HEART_SHOP_REFILL", TextPrice, OnPressBuyItem);
         ObjViewRewardedAd = PillButton(Tone.Blue, OnPressViewRewardedAd, 220, ButtonHeight,
-            Pic("icons/video", 52), PriceLabel(50, ButtonHeight, Tone.Blue).Saying("+1"), Pic("icons/heart", 48)).Named("Video").Node;
+            Pic("icons/video", 52), PriceLabel(50, ButtonHeight, Tone.Blue).Saying("+1"), Pic("icons/heart", 48))
+            .Named("Video").Node;
         Node.Add(MainView = Dialog(Title("HEART_SHOP_TITLE"), OnEventClose,
             Spotlit("rose", 540, 250, new(0, 22),
                 Pic("icons/heart", 190).At(0, 24).With(TextOwnHeartCount.At(0, 6)).Beckoning(),

@@ -45,7 +45,7 @@ public abstract class OfferPopup : Popup
         AppEventManager.Instance.SendAppEventPurchaseFunnelPopupShown(purchaseTypeOfPopup);
     }
 
-    /// <summary>Makes the window: the goods over the price, the discount on a corner and the time left on the lower edge.</summary>
+    /// <summary>Makes the window: the goods over the price, with the discount and the time left on its frame.</summary>
     protected void BuildWindow(Label? title, Image? timer, params IEnumerable<Entity> goods)
     {
         var buy = BuyButton(out textRatedPrice, OnPressButtonBuy).With(textOrgPrice.At(-198, 2));

@@ -83,12 +83,12 @@ public sealed class PopupSpecialOffer : OfferPopup
         Slot.Purchased();
     }
 
-    private static SpecialOfferData Offer(int charNo, int coins, int boosters, int saleRate, (Color Title, Color Timer) colours) =>
+    private static SpecialOfferData Offer(int charNo, int coins, int boosters, int saleRate, (Color Title, Color Timer) look) =>
         new(charNo,
         [
             new(Item.Coin, coins), new(Item.UnlimitHeartHour, 1), new(Item.BoosterHammer, boosters),
             new(Item.BoosterCandyPack, boosters), new(Item.BoosterHBomb, boosters), new(Item.BoosterVBomb, boosters),
-        ], saleRate, colours.Title, colours.Timer);
+        ], saleRate, look.Title, look.Timer);
 
     private sealed record SpecialOfferData(
         int charNo, RewardItemData[] rewardData, int saleRate, Color colorTitleBG, Color colorTimerBG);

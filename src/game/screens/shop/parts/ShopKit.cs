@@ -36,7 +36,8 @@ public static class ShopKit
     public static string PercentOff(int rate) => $"{rate}%\nOFF";
 
     /// <summary>A small flag for the edge of a card; <see cref="ShowSaving"/> fills it.</summary>
-    public static Image Flag(out Label saving) => Pic("shop/flag").With(saving = Outlined(null, 17, 86, tone: Tone.Coral).At(-4, 2));
+    public static Image Flag(out Label saving) =>
+        Pic("shop/flag").With(saving = Outlined(null, 17, 86, tone: Tone.Coral).At(-4, 2));
 
     /// <summary>A clock and a countdown on a dark pill.</summary>
     public static Image Timer(Label time) => TimerOn(Panel("shop/white-pill", 200, 44).Tinted(Palette.Plum), time);

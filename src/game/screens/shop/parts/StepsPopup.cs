@@ -1,6 +1,6 @@
 namespace Velmora.Game.Screens;
 
-/// <summary>Base of the popups that explain something in pictures, which appear one after another with arrows between them.</summary>
+/// <summary>Base of the popups that explain something in pictures, which appear one after another.</summary>
 public abstract class StepsPopup : Popup
 {
     private const float FirstWait = 0.2f, WaitAfterStep = 0.8f, WaitAfterArrow = 0.5f;
