@@ -4,6 +4,9 @@ namespace Velmora.Engine;
 internal sealed class TextLayout
 {
     private const float LineHeight = 1.2f;
+
+    // Arabic and Thai stack marks above and below their letters.
+    private const float TallLineHeight = 1.4f;
     private const float SmallestSize = 6;
 
     // From the middle of a line down to its baseline, so that capitals and digits look centred.
@@ -11,6 +14,7 @@ internal sealed class TextLayout
 
     private readonly List<Word> words;
     private readonly Request request;
+    private readonly float lineStep;
     private List<List<Word>> lines;
 
     public TextLayout(Request request)
@@ -18,6 +22,7 @@ internal sealed class TextLayout
         this.request = request;
         Text = MarkedText.Parse(request.Text);
         words = Word.Split(Text.Plain, request.Font);
+        lineStep = Text.Plain.Any(letter => Scripts.IsArabic(letter) || Scripts.IsThai(letter)) ? TallLineHeight : LineHeight;
         FontSize = request.FontSize;
         for (lines = BreakLines(); !Fits() && FontSize > SmallestSize; lines = BreakLines())
             FontSize -= Math.Max(0.5f, FontSize / 40);
@@ -27,7 +32,8 @@ internal sealed class TextLayout
 
     public float FontSize { get; }
 
-    public Vector2 Size => new(lines.Select(WidthOf).DefaultIfEmpty().Max(), lines.Count * FontSize * LineHeight);
+    public Vector2 Size =>
+        new(lines.Select(WidthOf).DefaultIfEmpty().Max(), lines.Count == 0 ? 0 : ((lines.Count - 1) * lineStep + LineHeight) * FontSize);
 
     /// <summary>From the units in which words are shaped to those of the box.</summary>
     public float Scale => FontSize / Font.ShapingSize;
@@ -40,7 +46,7 @@ internal sealed class TextLayout
         foreach (var (row, line) in lines.Index())
         {
             var left = (width - WidthOf(line)) * (isRightToLeft ? 1 - alignment : alignment);
-            var y = ((row + 0.5f) * LineHeight + BaselineDrop) * FontSize;
+            var y = (row * lineStep + LineHeight / 2 + BaselineDrop) * FontSize;
 
             // Phrases are laid from the right, each with its own words from the left. Most lines are one phrase.
             var right = left + WidthOf(line);

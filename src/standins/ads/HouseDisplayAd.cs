@@ -16,7 +16,7 @@ public sealed class HouseDisplayAd(HouseAd ad, float aspectRatio) : IDisplayAd
 
     public void Destroy() => view.Live()?.Destroy();
 
-    private static Fill Tag() => new Fill(Palette.Gold) { CornerRadius = 5 }.Sized(32, 20).With(Ink("HOUSE_AD_TAG", 16, 30));
+    private static Fill Tag() => new Fill(Palette.Gold) { CornerRadius = 5 }.Sized(44, 20).With(Ink("HOUSE_AD_TAG", 16, 42));
 
     private Image Tile()
     {
@@ -24,7 +24,7 @@ public sealed class HouseDisplayAd(HouseAd ad, float aspectRatio) : IDisplayAd
         return Panel(ad.Ground("square"), TileWidth, height,
             Pic(ad.Picture, height * 0.74f).At(0, height * 0.1f),
             Outlined(ad.NameKey, 28, TileWidth - 24).At(Anchors.Bottom, 0, 28),
-            Tag().At(Anchors.TopLeft, 26, -20));
+            Tag().At(Anchors.TopLeft, 32, -20));
     }
 
     private Image Strip()
@@ -32,8 +32,8 @@ public sealed class HouseDisplayAd(HouseAd ad, float aspectRatio) : IDisplayAd
         var height = StripWidth / aspectRatio;
         return Panel(ad.Ground("strip"), StripWidth, height,
             Pic(ad.Picture, height - 4).At(Anchors.Left, 32),
-            Outlined(ad.NameKey, 21, 230).At(16, 11),
+            Outlined(ad.NameKey, 21, 190).At(12, 11),
             Outlined(ad.SloganKey, 16, 250).At(16, -13),
-            Tag().At(Anchors.TopRight, -22, -15));
+            Tag().At(Anchors.TopRight, -27, -15));
     }
 }

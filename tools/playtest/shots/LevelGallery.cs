@@ -33,7 +33,7 @@ public sealed class LevelGallery : Gallery
     {
         const string Match = "34=r 54=r 45=r";
         Swap(new(StillBoard.With(Match)) { Moves = 6 });
-        Game.PassUntil(() => Game.Shows("5 moves"));
+        Game.PassUntil(() => Game.Shows(LocalizingStringManager.Instance.GetLangValue("LEVEL_FIVE_MOVES")));
         Game.Pass(0.4f);
         Shoot("level-five-moves");
 

@@ -58,7 +58,7 @@ public sealed class ScreensGallery : Gallery
 
     public void Anniversary()
     {
-        Game.ReachLobby(options: new() { Now = new(2021, 9, 1, 10, 0, 0) });
+        Game.ReachLobby(options: Game.Options with { Now = new(2021, 9, 1, 10, 0, 0) });
         LobbyManager.Instance.SetTutorial(LobbyManager.AnniversaryTutorial, true);
         Show("lobby-anniversary-tutorial");
     }
@@ -121,7 +121,7 @@ public sealed class ScreensGallery : Gallery
 
     public void StuckOnALateLevel()
     {
-        Game.ReachLobby(300, new() { Prepare = () => Prefs.SetInt("lastLevelStreakFailCount", 1) });
+        Game.ReachLobby(300, Game.Options with { Prepare = () => Prefs.SetInt("lastLevelStreakFailCount", 1) });
         Game.DismissPopups();
         new LevelSketch(StillBoard.With(Match)) { Gid = 300, Goals = FourGoals }.Install();
         Game.StartLevel();
@@ -153,7 +153,7 @@ public sealed class ScreensGallery : Gallery
     }
 
     private void ReachLobbyWithStreak(int level) =>
-        Game.ReachLobby(level, new() { Now = Halloween, Prepare = () => Prefs.SetInt("WinningStreakCount", 2) });
+        Game.ReachLobby(level, Game.Options with { Now = Halloween, Prepare = () => Prefs.SetInt("WinningStreakCount", 2) });
 
     private void ReachLevelWithStreak(int level, string goals, int moves = 20)
     {

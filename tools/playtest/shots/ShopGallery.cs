@@ -20,7 +20,7 @@ public sealed class ShopGallery : Gallery
 
     public void Hearts()
     {
-        Game.ReachLobby(8, new() { Prepare = () => Prefs.SetInt("HeartCount", 0) });
+        Game.ReachLobby(8, Game.Options with { Prepare = () => Prefs.SetInt("HeartCount", 0) });
         Open(PopupType.PopupHeartCharge2Hour, "unlimited-hearts");
         Game.Back();
         Show("heart-shop");
@@ -58,7 +58,7 @@ public sealed class ShopGallery : Gallery
 
     public void Halloween()
     {
-        Game.ReachLobby(8, new() { Now = new(2025, 10, 19, 10, 0, 0) });
+        Game.ReachLobby(8, Game.Options with { Now = new(2025, 10, 19, 10, 0, 0) });
         Show("season-opening");
         Game.DismissPopups();
         Game.Click("SeasonPacks");
@@ -77,7 +77,7 @@ public sealed class ShopGallery : Gallery
 
     public void Anniversary()
     {
-        Game.ReachLobby(8, new() { Now = new(2021, 9, 1, 10, 0, 0) });
+        Game.ReachLobby(8, Game.Options with { Now = new(2021, 9, 1, 10, 0, 0) });
         var saved = Player.happyAnniversarySaveData;
         (saved.BonusIndex, saved.GameClearCount, saved.IsRewardedSpinTicket[0]) = (3, 12, true);
         Open(PopupType.Popup1stHappyAnniversaryDailyBonus, "anniversary-gifts");
