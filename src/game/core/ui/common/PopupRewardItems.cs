@@ -7,6 +7,9 @@ public sealed partial class PopupRewardItems : Popup
     private const float SlotPitch = 200;
     private const float RowYAboveNotice = 100;
 
+    /// <summary>With a notice the window is so tall that the top bar would cover its title.</summary>
+    private const float WindowYWithNotice = -60;
+
     private readonly int[] RewardCount = new int[SlotCount];
     private readonly ServerItemIndex[] rewardItemIndex = new ServerItemIndex[SlotCount];
     private RewardItemData? recvedRewardItemData;
@@ -35,6 +38,7 @@ public sealed partial class PopupRewardItems : Popup
         ObjUserCSRewardPanel.SetActive(true);
         TextUserCSRewardMessage.Text = csRewardMessage ?? "";
         gridRoot.At(0, RowYAboveNotice);
+        MainView.At(0, WindowYWithNotice);
     }
 
     public void SetGrid(int count)
