@@ -47,6 +47,25 @@ public sealed class FlyInTests
         Assert.True(Shell.IsActiveCoinCurrencyMenuLayer);
     });
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBarStaysForTheLastOfTwoFlyInsAndThenGoesWhereItIsWanted(bool closedEarly) => Sandbox.Play(game =>
+    {
+        game.ReachTitle();
+        var popup = PopupManager.Instance.Create<PopupRewardItems>(PopupType.PopupRewardItems)!;
+        popup.SetCloseEvent(() => Shell.SetCoinCurrencyMenuLayer(false));
+        popup.Open([new(ServerItemIndex.Coin, 100), new(ServerItemIndex.SoftCoin, 1000)]);
+        game.Pass(3);
+        Assert.True(Shell.IsActiveCoinCurrencyMenuLayer);
+
+        if (closedEarly)
+            game.Back();
+        game.Pass(2);
+        Assert.Equal(closedEarly, Shell.IsActiveCoinCurrencyMenuLayer);
+        Assert.False(closedEarly && Shell.IsCoinCurrencyMenuLayerOverPopup);
+    });
+
     [Fact]
     public void SeasonCoinsCountUpAndJumpingCoinsEachCallBack() => Sandbox.Play(game =>
     {

@@ -38,7 +38,9 @@ public sealed partial class UIManager
 
     private IEnumerator<Wait> FlyIn(Node source, Vector2 offset, Action? callBack, int coins, Currency currency)
     {
-        var giveBack = TakeOverScreen();
+        var wasLocked = Input.IsLocked;
+        DisableEventSystem();
+        BorrowBar();
         // The source may be closed while the coins fly; they then start from where it was last seen.
         var start = Screen.Size / 2;
         FollowSource();
@@ -54,7 +56,9 @@ public sealed partial class UIManager
             yield return Wait.Seconds(CoinInterval);
         }
         yield return Wait.Seconds(CoinFlightTime);
-        giveBack();
+        if (!wasLocked)
+            EnableEventSystem();
+        ReturnBar();
         counter.IsHeld = false;
         callBack?.Invoke();
 
@@ -63,28 +67,6 @@ public sealed partial class UIManager
             if (source && Camera.Showing(source) is { } camera)
                 start = camera.WorldToScreen(source.ToWorld(offset.AsVector3()));
         }
-    }
-
-    /// <summary>Locks input and raises the bar; the result undoes that.</summary>
-    private Action TakeOverScreen()
-    {
-        var scenes = SceneControlManager.Instance;
-        var (scene, wasLocked) = (scenes.CurrentScene, Input.IsLocked);
-        var (wasShown, wasOverPopups) = (IsActiveCoinCurrencyMenuLayer, IsCoinCurrencyMenuLayerOverPopup);
-        DisableEventSystem();
-        SetCoinCurrencyMenuLayer(true);
-        return () =>
-        {
-            if (!wasLocked)
-                EnableEventSystem();
-            // A scene that has come meanwhile has put the bar where it wants it.
-            if (scenes.CurrentScene != scene)
-                return;
-            if (wasShown)
-                SetCoinCurrencyMenuLayer(wasOverPopups);
-            else
-                HideCoinCurrencyMenuLayer(true);
-        };
     }
 
     private void FlyCoin(Vector2 screenStart, Currency currency)

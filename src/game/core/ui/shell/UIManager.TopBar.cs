@@ -7,6 +7,10 @@ public sealed partial class UIManager
     private const float BarSlideTime = 0.5f;
 
     private Button? buttonAddCoin;
+    private int barBorrowers;
+
+    /// <summary>Where the screens last asked for the bar; null for hidden.</summary>
+    private float? wantedBarDepth;
 
     /// <summary>The bar is shown, or sliding in.</summary>
     public bool IsActiveCoinCurrencyMenuLayer { get; private set; } = true;
@@ -16,16 +20,13 @@ public sealed partial class UIManager
     /// <summary>Slides the bar in, over or under the popups. A level that is tried out from the editor has none.</summary>
     public void SetCoinCurrencyMenuLayer(bool isPopupOverLayer)
     {
-        if (SceneControlManager.Instance.OldSceneType == SceneType.MapTool)
-            return;
-        CoinCurrencyCamera.Node.Parent?.SetActive(true);
-        IsActiveCoinCurrencyMenuLayer = true;
-        CoinCurrencyCamera.Depth = isPopupOverLayer ? Depths.TopBarOverPopups : Depths.TopBar;
-        SlideBar(BarShownY, Ease.OutQuad);
+        wantedBarDepth = isPopupOverLayer ? Depths.TopBarOverPopups : Depths.TopBar;
+        ShowBar(wantedBarDepth.Value);
     }
 
     public void HideCoinCurrencyMenuLayer(bool tween)
     {
+        wantedBarDepth = null;
         if (!IsActiveCoinCurrencyMenuLayer)
             return;
         IsActiveCoinCurrencyMenuLayer = false;
@@ -73,6 +74,34 @@ public sealed partial class UIManager
         AppEventManager.m_TempBox.coinCategory = AppEventManager.CoinCategory.Null;
         AppEventManager.m_TempBox.adAccessedBy = AppEventManager.AdAccessedBy.Coin_Store_Popup;
         PopupManager.Instance.StarterPackCloseEventAfterShopCoinButtonPress();
+    }
+
+    /// <summary>Raises the bar over the popups for a fly-in.</summary>
+    private void BorrowBar()
+    {
+        barBorrowers++;
+        ShowBar(Depths.TopBarOverPopups);
+    }
+
+    // Fly-ins overlap and screens change under them, so the bar does not simply go back to where one of them found it.
+    private void ReturnBar()
+    {
+        if (--barBorrowers > 0)
+            return;
+        if (wantedBarDepth is { } depth)
+            ShowBar(depth);
+        else
+            HideCoinCurrencyMenuLayer(true);
+    }
+
+    private void ShowBar(float depth)
+    {
+        if (SceneControlManager.Instance.OldSceneType == SceneType.MapTool)
+            return;
+        CoinCurrencyCamera.Node.Parent?.SetActive(true);
+        IsActiveCoinCurrencyMenuLayer = true;
+        CoinCurrencyCamera.Depth = depth;
+        SlideBar(BarShownY, Ease.OutQuad);
     }
 
     private Tween SlideBar(float y, Ease ease)
