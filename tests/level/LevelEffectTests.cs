@@ -38,6 +38,8 @@ public class LevelEffectTests
     public void AFigureIsFreedOnlyWhenItsLastCoverHasGone() => Sandbox.Play(game =>
     {
         var level = game.PlayStill($"{Match} 00=o:RB21:B1 10=y:O1", goals: "RB:1");
+        var figure = BoardManager.main.ObjRescueGingerMan["0x0"].Require<Animator>();
+        game.PassUntil(() => figure.Current?.Name == AnimationController.IdleAnimationName);
         level.EventCounter();
         new Blast(0, 0, -1, false).Crush(0, 0);
         game.Pass(3);

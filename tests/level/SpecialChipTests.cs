@@ -94,6 +94,30 @@ public class SpecialChipTests
     });
 
     [Fact]
+    public void ASpecialChipMadeOnASlimedNumberChocolateStillOpensTheNext() => Sandbox.Play(game =>
+    {
+        var level = game.PlayStill($"{Match} 00=O13.1:1 10=r 30=r 88=O13.2:2", goals: "O13:2");
+        var chocolate = ChipAt("00")!;
+        chocolate.movementID = level.GetMovementID();
+        ChipCover.Lay<GreenSlimeChild>(BlockerTemplates.SlimeChild, "Slime", chocolate.Slot!).Initialize();
+        ChipAt("20")!.id = 0;
+        game.Pass(2);
+        Assert.IsType<ColorVBomb>(ChipAt("00"));
+        Assert.IsType<NumberChocolateChip>(ChipAt("88"));
+    });
+
+    [Fact]
+    public void APlusMoveChipIsSeenAndGivesFiveMoves() => Sandbox.Play(game =>
+    {
+        var level = game.PlayStill(Match);
+        var chip = BoardManager.main.AddPowerup(3, 4, Powerup.Plus5Move, -1)!;
+        game.Pass(1);
+        Assert.True(chip.Node.GetInChildren<Sprite>()!.Enabled);
+        game.Move();
+        Assert.Equal(34, level.moveCount);
+    });
+
+    [Fact]
     public void AChipTakenBackWhileItIsCreatedOrCrushedLeavesNothingBehind() => Sandbox.Play(game =>
     {
         var level = game.PlayStill(Match);

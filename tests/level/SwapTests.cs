@@ -60,9 +60,7 @@ public class SwapTests
         var level = game.PlayStill("11=r 21=r 31=b 44=N0W");
         var cell = BoardManager.main.GetSlot(0, 0)!;
         cell.GetChip()!.HideChip(false);
-        var box = new FruitsBox { slot = cell }.And(new FruitsBoxDragEnable());
-        cell.Node.Add(box.Node);
-        cell.SetBlock(box);
+        GamePools.PoolGameBlocks.Spawn(nameof(FruitsBox), cell.Node)!.Require<FruitsBox>().MoveTo(cell);
         ControlAssistant.main.inputEvent = ControlAssistant.main.ReadPointerWithFruitsBoxDrag;
         foreach (var at in "00 11 21 31".Split(' '))
         {

@@ -3,8 +3,6 @@ namespace Velmora.Game.Board;
 // The blocker factory.
 public sealed partial class BoardManager
 {
-    private static readonly string[] EarthFillings = ["normal", "normal_Candy", "Question_b1", "Question_b2", "Question_b3"];
-
     public readonly List<CandyFactory> listCandyFactory = [];
     public readonly List<Crow> listCrowBlock = [];
     public readonly List<PastryBag> listPastryBag = [];
@@ -34,7 +32,7 @@ public sealed partial class BoardManager
     /// <summary>A kind's template, and how the objects made from it are named.</summary>
     private static (string Template, string Prefix)? TemplateOf(IBlockType type) => type switch
     {
-        IBlockType.ChocolateJail => ("ChocolateJail", "ChocolateJail_"),
+        IBlockType.ChocolateJail => (BlockerTemplates.Jail, "ChocolateJail_"),
         >= IBlockType.CandyFactory_1 and <= IBlockType.CandyFactory_6 =>
             ($"Eff_jam_{chipTypesSimple[type - IBlockType.CandyFactory_1]}", "JamBottle_"),
         >= IBlockType.Crunky_HP1 and <= IBlockType.Crunky_HP3 =>
@@ -43,12 +41,7 @@ public sealed partial class BoardManager
         IBlockType.Crow => ("Eff_Crow_idle", "Block_"),
         IBlockType.MagicalCrow => ("Eff_MC_idle", "Block_"),
         IBlockType.PastryBag => ("Obstacle_pastrybag_idle", "PastryBag_"),
-        >= IBlockType.Digging_HP1 and <= IBlockType.Digging_HP3_Bomb3
-            when MapData.Rank(type, IBlockType.Digging_HP1) is var (filling, hits) =>
-            ($"Obstacle_D_{EarthFillings[filling]}_lv{hits + 1}", "Block_"),
-        >= IBlockType.Digging_HP1_Treasure_G1 and <= IBlockType.Digging_HP3_Treasure_G3
-            when MapData.Rank(type, IBlockType.Digging_HP1_Treasure_G1) is var (grade, hits) =>
-            ($"Obstacle_D_normal_Treasure_G{grade + 1}_lv{hits + 1}", "Block_"),
+        _ when Dig.Describe(type) is var (find, level) => (BlockerTemplates.Earth(find, level), "Block_"),
         IBlockType.GreenSlime => ("Obstacle_Slime_body_idle", "Slime_"),
         IBlockType.DiggingBlank => ("Obstacle_D_Blank", "DigBlank_"),
         IBlockType.MilkCarton => ("Obstacle_MilkCarton", "MilkCorton_"),

@@ -24,8 +24,9 @@ public sealed partial class BoardManager
     public Chip? GetNewRainbowBomb(int x, int y, Vector3 position, bool isCombination) =>
         Announce(Spawn(SpawnStringBlockType.RainbowBomb, "RainbowBomb", x, y, position), isCombination);
 
+    /// <summary>Not announced: it has no creation effect that would show it again once it is hidden.</summary>
     public Chip? GetNewPlusMoveChip(int x, int y, Vector3 position, int id) =>
-        Announce(Spawn(SpawnStringBlockType.PlusMoveChipRed, id, "PMChip_", x, y, position), isCombination: false);
+        Spawn(SpawnStringBlockType.PlusMoveChipRed, id, "PMChip_", x, y, position);
 
     public Chip? GetNewCandyChip(int x, int y, Vector3 position, bool isCombination) =>
         Announce(Spawn(SpawnStringBlockType.SmallCandy, null, x, y, position), isCombination);

@@ -24,9 +24,7 @@ public sealed partial class BoardManager
         while (GameMain.main.CheckDiggingCondition());
     }
 
-    public bool IsDigBlock(int x, int y) => boardData.GetSlot(x, y) && boardData.blocks[x, y]
-        is (>= IBlockType.Digging_HP1 and <= IBlockType.Digging_HP3_Bomb3)
-        or (>= IBlockType.Digging_HP1_Treasure_G1 and <= IBlockType.Digging_HP3_Treasure_G3);
+    public bool IsDigBlock(int x, int y) => boardData.GetSlot(x, y) && Dig.Describe(boardData.blocks[x, y]) is not null;
 
     /// <summary>How many lines from the entry edge the farthest earth lies.</summary>
     public int SearchHighestDigBlock() =>

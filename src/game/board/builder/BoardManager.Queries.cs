@@ -18,9 +18,7 @@ public sealed partial class BoardManager
     /// <summary>The world position of a place on the grid, whether or not a cell is there.</summary>
     public Vector3 GetSlotPosition(int x, int y) => slotGroup.Position + LocalPositionOf(x, y);
 
-    /// <summary>
-    /// The cell that itself says that it is at (x, y), which during a board move need not be the one under that key.
-    /// </summary>
+    /// <summary>The cell that itself says that it is at (x, y), whatever key it is kept under.</summary>
     public Slot? GetSlotFromSlotPosition(int x, int y) => Cells.FirstOrDefault(cell => cell.x == x && cell.y == y);
 
     /// <summary>True for a place that is on the grid, despite the name.</summary>

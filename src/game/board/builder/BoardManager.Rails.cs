@@ -42,7 +42,7 @@ public sealed partial class BoardManager
     }
 
     /// <summary>The cells of the loop that leads back to the start; none when the rail ends, or runs into another loop.</summary>
-    private static List<Slot> LoopFrom(Slot start)
+    public static List<Slot> LoopFrom(Slot start)
     {
         var path = new List<Slot>();
         var cell = start;

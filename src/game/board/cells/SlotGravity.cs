@@ -71,7 +71,8 @@ public sealed class SlotGravity : Component
             && (SlidesBack(from.GetNearSlotDropDownLeft(), ref seen) || SlidesBack(from.GetNearSlotDropDownRight(), ref seen));
     }
 
-    private bool SlidesBack(Slot? next, ref UInt128 seen) => next && WouldBeFree(next) && IsUnfed(next) && LeadsBack(next, ref seen);
+    private bool SlidesBack(Slot? next, ref UInt128 seen) =>
+        next && WouldBeFree(next) && IsUnfed(next) && LeadsBack(next, ref seen);
 
     private bool WouldBeFree(Slot cell) => cell == slot || cell.TakesChip;
 

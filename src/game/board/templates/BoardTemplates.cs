@@ -37,13 +37,14 @@ public static partial class BoardTemplates
         (Wall, () => Flat("board/wall", BoardOrder.Wall).And(new Wall())),
         (RockCandy, () => new RockCandy().Node),
         (JellyLayer, () => Flat("board/jelly", BoardOrder.Jelly)),
-        (MilkLayer, () => Flat("board/milk", BoardOrder.Milk).With(Bobbing(Flat("board/milk:bubbles", BoardOrder.Milk + 1), 3))),
+        (MilkLayer, () => Flat("board/milk", BoardOrder.Milk).And(new AnimationMilk())
+            .With(Bobbing(Flat("board/milk:bubbles", BoardOrder.Milk + 1), 3))),
         (Tray, () => Flat("board/cell:odd", BoardOrder.Tray).Scaled(1.1f)),
-        (DropStart, () => Flat("board/drop-start", BoardOrder.Marker)),
-        (DropExit, () => Bobbing(Flat("board/drop-exit", BoardOrder.Marker), 4)),
+        (DropStart, () => Flat("board/drop-start", BoardOrder.Marker).And(new AnimationBringdownEntry())),
+        (DropExit, () => Bobbing(Flat("board/drop-exit", BoardOrder.Marker), 4).And(new AnimationBringdownExit())),
         (CowBell, Bell),
         (Gate, () => new Node().With(Flat("board/gate", BoardOrder.Marker).At(0, -4))),
-        (GateArrow, () => Bobbing(Flat("board/drop-exit", BoardOrder.Marker + 1).Scaled(0.7f), 6)),
+        (GateArrow, () => Bobbing(Flat("board/drop-exit", BoardOrder.Marker + 1).Scaled(0.7f), 6).And(new AnimationPravelExit())),
         (GateMilk, PouringMilk),
         (Cursor, () => new Node().With(Flat("tutorial/hand", BoardOrder.Marker + 1).At(18, -44))),
         (DragLine, () => new Node().With(Flat("effects/beam", BoardOrder.Marker).Scaled(0.35f))),
@@ -98,7 +99,7 @@ public static partial class BoardTemplates
     private static Node Bell() => Playing(Flat("board/cow-bell", BoardOrder.Marker).At(0, 8),
         new Clip(Idle, 3, loop: true).Rotation(Body, (0, 0), (0.15f, 14), (0.4f, -12), (0.65f, 7), (0.9f, 0)));
 
-    private static Node PortalHood(int colour) => new Node().With(
+    private static Node PortalHood(int colour) => new AnimationRailPortal().Node.With(
         Flat($"board/portal:{BoardManager.chipTypes[colour].ToLowerInvariant()}", BoardOrder.Marker).At(0, HalfCell));
 
     private static Node PouringMilk() => Playing(Flat("board/milk-stream", BoardOrder.Milk + 2).At(0, -BoardManager.slotoffset),
@@ -108,9 +109,14 @@ public static partial class BoardTemplates
     {
         // A big figure shrinks as it is freed, so that it does not hide the board while it cheers.
         var size = 1.25f / MathF.Sqrt(width);
+        var wriggle = 6f / width;
         return Playing(Flat($"board/figure-{width}", BoardOrder.Figure),
             new Clip(Idle, 2.6f, loop: true).Scale(Body, (0, 0.96f), (1.3f, 0.99f), (2.6f, 0.96f)),
-            Cheer("NoRotation", 0), Cheer("Rotation", -90));
+            new Clip(AnimationController.IdleAnimationName, 0.9f)
+                .Scale(Body, (0, 0.96f), (0.45f, 1.02f), (0.9f, 0.96f))
+                .Rotation(Body, (0, 0), (0.15f, wriggle), (0.35f, -wriggle), (0.55f, wriggle), (0.75f, -wriggle), (0.9f, 0)),
+            Cheer(AnimationGingermanUnderTile.CheeringClip, 0),
+            Cheer(AnimationGingermanUnderTile.RisingClip, -90)).And(new AnimationGingermanUnderTile());
 
         Clip Cheer(string name, float upright) => new Clip(name, 4)
             .Scale(Body, (0, 1), (0.2f, 1.12f), (0.6f, size), (0.9f, size * 1.08f), (1.2f, size))

@@ -5,10 +5,10 @@ public abstract class AimedBooster(SFXIndex selectCue) : Booster
 {
     private Routine? aiming;
 
-    protected static BoardManager Board => BoardManager.main;
-
     /// <summary>The cell is chosen and the booster can no longer be called back.</summary>
-    protected bool IsActing { get; private set; }
+    private bool isActing;
+
+    protected static BoardManager Board => BoardManager.main;
 
     public override void UseBooster(bool isTutorial)
     {
@@ -26,11 +26,17 @@ public abstract class AimedBooster(SFXIndex selectCue) : Booster
 
     public override void CancelBooster()
     {
-        if (IsActing)
+        if (isActing)
             return;
         aiming?.Stop();
         base.CancelBooster();
     }
+
+    /// <summary>Whether the cell holds something that this booster can break.</summary>
+    public bool CheckCanCrush(Slot? slot) => slot && slot.canBeCrush
+        && (slot.block ? CanStrike(slot.block) : slot.GetChip() is { destroyable: true, chipType: not ChipType.CandyChip });
+
+    protected virtual bool CanStrike(BlockInterface block) => block.EnableBoosterCandyPack;
 
     protected virtual void Arm() => onSelect = true;
 
@@ -86,13 +92,13 @@ public abstract class AimedBooster(SFXIndex selectCue) : Booster
     private IEnumerator<Wait> Use(Slot cell)
     {
         aiming?.Stop();
-        IsActing = true;
+        isActing = true;
         Controller.isPlaying = false;
 
         // Played in this routine, so that nothing falls between the booster's last act and the end of the turn.
         for (var strike = Strike(cell); Board.slotGroup && strike.MoveNext();)
             yield return strike.Current;
-        IsActing = false;
+        isActing = false;
         if (!Board.slotGroup)
             yield break;
         CompleteUseBooster();

@@ -11,9 +11,7 @@ public sealed class BoosterMagicHammer : AimedBooster
     /// <summary>The hammer is armed or striking.</summary>
     public static bool isMagicHammerUsing { get; private set; }
 
-    public static bool CheckCanCrush(Slot? slot) => slot && slot.canBeCrush && (slot.block
-        ? slot.block.EnableBoosterHammer
-        : slot.GetChip() is { destroyable: true, chipType: not ChipType.CandyChip });
+    protected override bool CanStrike(BlockInterface block) => block.EnableBoosterHammer;
 
     protected override void OnDestroy()
     {

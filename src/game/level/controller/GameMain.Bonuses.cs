@@ -55,7 +55,7 @@ public sealed partial class GameMain
 
     private IEnumerator<Wait> PlayWinningStreak()
     {
-        ContentAssistant.main.GetItem(EffectTemplates.StreakBox, GameEffectCamera.Node.Position)?.Destroy(BuffEffectTime);
+        ContentAssistant.main.GetItem(EffectTemplates.StreakBox, GameEffectCamera.Node.Position).Destroy(BuffEffectTime);
         yield return Wait.Seconds(0.95f);
         WinningStreaking = true;
         for (var i = 0; i < Player.winningStreakCount; i++)
@@ -85,8 +85,8 @@ public sealed partial class GameMain
             yield break;
         var time = CalculateThrowingTime(Vector3.Zero, slot.Node.Position);
         var spark = ContentAssistant.main.GetItem(EffectTemplates.StreakSpark, Vector3.Zero);
-        spark?.MoveTo(slot.Node.Position, time).Eased(Ease.OutCubic);
-        spark?.Destroy(time);
+        spark.MoveTo(slot.Node.Position, time).Eased(Ease.OutCubic);
+        spark.Destroy(time);
         yield return Wait.Seconds(Math.Max(time - 0.2f, 0.1f));
         PlaceBuff(buff, slot);
     }
@@ -113,6 +113,6 @@ public sealed partial class GameMain
         };
         Board.AddPowerup(slot.x, slot.y, powerup, -1);
         SoundSFX.Play(SFXIndex.MakeDailyRewardBuffItem);
-        ContentAssistant.main.GetItem(EffectTemplates.BuffLanding, slot.Node.Position)?.Destroy(BuffEffectTime);
+        ContentAssistant.main.GetItem(EffectTemplates.BuffLanding, slot.Node.Position).Destroy(BuffEffectTime);
     }
 }

@@ -124,7 +124,8 @@ public sealed partial class GameMain
     private IEnumerator<Wait> ReleaseFigure(Node figure, bool lying)
     {
         PrevThrowCollectItem(CollectBlockType.RescueGingerMan);
-        figure.GetInChildren<Animator>()?.Trigger(lying ? "Rotation" : "NoRotation");
+        figure.GetInChildren<Animator>()
+            ?.Trigger(lying ? AnimationGingermanUnderTile.RisingClip : AnimationGingermanUnderTile.CheeringClip);
         figure.Layer = EffectLayer;
         SoundSFX.Play(SFXIndex.GingerManRemove);
         yield return Wait.Seconds(RescueTime);

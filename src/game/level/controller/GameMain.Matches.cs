@@ -109,6 +109,9 @@ public sealed partial class GameMain
         var madeBySwap = cell.GetChip()!.movementID == lastMovementId && currentTurn == VSTurn.Player;
         IncCombo();
         Board.SlotCrush(cell.x, cell.y, true, recipe.Score, true, solution.count - 1, colour, Side.Null, paint, -1);
+
+        // Slime would have taken the crush, and only its own crush lets a number chocolate open the next.
+        (cell.GetChip() as NumberChocolateChip)?.DestroyChip(colour, Side.Null, ignoreBlockCrush: true);
         cell.GetChip()?.HideChip(true);
         recipe.Create(cell, colour);
         DecreaseCollectMakeSpecialBlock(recipe.Goal, cell.Node.Position, recipe == SpecialRecipe.Rainbow ? 0 : colour);

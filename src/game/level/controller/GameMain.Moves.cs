@@ -6,6 +6,7 @@ public sealed partial class GameMain
     private const float HintRestTime = 0.5f;
     private const float HintIdleTime = 7;
     private const int PlainMatchPotential = 3;
+    private const int LineBombPairProduct = 25, LineBombPairWorth = 100;
 
     private Move? bestMove;
 
@@ -125,8 +126,11 @@ public sealed partial class GameMain
         return pair == (a, b) || pair == (b, a);
     }
 
-    private static int HintWorth(Move move) => move.solution?.potential
-        ?? (ChipAt(move.From)!.GetPotential() * ChipAt(move.To)!.GetPotential()) switch { 25 => 100, var product => product };
+    private static int HintWorth(Move move)
+    {
+        var product = ChipAt(move.From)!.GetPotential() * ChipAt(move.To)!.GetPotential();
+        return move.solution?.potential ?? (product == LineBombPairProduct ? LineBombPairWorth : product);
+    }
 
     private static IEnumerable<BoardPosition> CellsOfHint(Move move) => move.solution is not { } match
         ? [move.From]

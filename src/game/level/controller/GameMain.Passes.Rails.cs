@@ -2,23 +2,17 @@ namespace Velmora.Game.Level;
 
 public sealed partial class GameMain
 {
+    /// <summary>After a jump onto a rail picture with a higher number, pieces appear on the cell itself.</summary>
+    private const int LastPortalPicture = 12;
+
     private IEnumerator<Wait> DoMoveRailBoard() => WithPlayFrozen(AdvanceRails());
 
     private static IEnumerator<Wait> AdvanceRails()
     {
-        var rides = Board.listRailStartSlot.SelectMany(start => AdvanceLoop(LoopFrom(start))).ToList();
+        var rides = Board.listRailStartSlot.Select(BoardManager.LoopFrom).SelectMany(AdvanceLoop).ToList();
         yield return Wait.Seconds(MoveRailAnimationDuration);
         foreach (var ride in rides)
             ride.Complete();
-    }
-
-    /// <summary>The cells of a rail in their order; none when it no longer closes, as after a digging scroll.</summary>
-    private static List<Slot> LoopFrom(Slot start)
-    {
-        var loop = new List<Slot>();
-        for (var cell = start; cell && !loop.Contains(cell); cell = cell.railNextSlot)
-            loop.Add(cell);
-        return loop.Count > 0 && loop[^1].railNextSlot == start ? loop : [];
     }
 
     /// <summary>Hands what lies on each cell to the next, and starts it on its way there.</summary>
@@ -63,14 +57,7 @@ public sealed partial class GameMain
     {
         if (Math.Abs(from.x - to.x) + Math.Abs(from.y - to.y) <= 1)
             return from.Node.Position;
-        var (x, y) = new BoardPosition(to.x, to.y).Step(Board.boardData.railImage[to.x, to.y] switch
-        {
-            2 or 8 or 9 => Side.Right,
-            1 or 6 or 11 => Side.Left,
-            3 or 7 or 10 => Side.Top,
-            4 or 5 or 12 => Side.Bottom,
-            _ => Side.Null,
-        });
-        return Board.GetSlotPosition(x, y);
+        var picture = RailPicture.Numbered(Board.boardData.railImage[to.x, to.y]);
+        return to.Node.Position + BoardManager.Offset(picture is { Number: <= LastPortalPicture } ? picture.Entry : Side.Null);
     }
 }

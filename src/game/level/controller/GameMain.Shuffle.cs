@@ -76,7 +76,7 @@ public sealed partial class GameMain
     /// <summary>Exchanges chips until the board has a move and no match.</summary>
     private bool ShuffleUntilPlayable()
     {
-        var holders = Board.slots.Values.OfType<Slot>().Select(slot => slot.slotForChip).ToList();
+        var holders = Board.slots.Values.Select(slot => slot.slotForChip).ToList();
         for (var attempt = 0; attempt < ShuffleAttempts; attempt++)
         {
             EventCounter();

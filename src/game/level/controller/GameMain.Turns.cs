@@ -78,9 +78,9 @@ public sealed partial class GameMain
         {
             SoundSFX.Play(SFXIndex.SweetFestivalStart);
             var text = ContentAssistant.main.GetItem(EffectTemplates.ClearText);
-            text?.SetParent(GameEffectCamera.Node, keepWorld: false);
-            text?.Destroy(ClearTextTime);
-            yield return Wait.Seconds(text ? ClearTextTime : showTextEffectBaseDelayTime);
+            text.SetParent(GameEffectCamera.Node, keepWorld: false);
+            text.Destroy(ClearTextTime);
+            yield return Wait.Seconds(ClearTextTime);
         }
         else
         {

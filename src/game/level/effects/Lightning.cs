@@ -15,10 +15,9 @@ public sealed class Lightning : Component
     private float lastTime = -100;
     private bool destroing;
 
-    public static Lightning? CreateLightning(int bend, Node start, Node end, Color color)
+    public static Lightning CreateLightning(int bend, Node start, Node end, Color color)
     {
-        if (ContentAssistant.main.GetItem<Lightning>(nameof(Lightning)) is not { } bolt)
-            return null;
+        var bolt = ContentAssistant.main.GetItem<Lightning>(nameof(Lightning));
         bolt.Node.SetParent(BoardManager.main.slotGroup);
         bolt.Node.LocalPosition -= Vector3.UnitZ;
         (bolt.start, bolt.end, bolt.bendPoint) = (start, end, new Vector3[bend]);

@@ -47,7 +47,7 @@ public sealed partial class AnimationAssistant
             target.SetChip(chip);
             chip.Node.Position = target.Node.Position;
             yield return Wait.NextStep;
-            bolt?.end = null;
+            bolt.end = null;
         }
 
         for (var scale = 0.2f; scale < fullScale; scale += TeleportScaleSpeed * Clock.Delta)

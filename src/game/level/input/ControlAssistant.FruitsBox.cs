@@ -24,8 +24,7 @@ public sealed partial class ControlAssistant
         else if (link && FitsChain(link))
         {
             var from = listPutToFruitsBoxDrag[^1].Node.Position;
-            if (BoardManager.main.GetNewFruitBoxDragLine(from, link.Node.Position) is { } line)
-                listPutToFruitsBoxLineObject.Add(line);
+            listPutToFruitsBoxLineObject.Add(BoardManager.main.GetNewFruitBoxDragLine(from, link.Node.Position));
             listPutToFruitsBoxDrag.Add(link);
         }
     }

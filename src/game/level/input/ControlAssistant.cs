@@ -17,12 +17,14 @@ public sealed partial class ControlAssistant : Component
     public Camera controlCamera = null!;
 
     /// <summary>The routine that reads the pointer in every frame.</summary>
-    public Action inputEvent = null!;
+    public InputEvent inputEvent = null!;
 
     private Chip? pressedChip;
     private Vector2 pressPoint;
     private bool firstTap;
     private float waitingTimeAfterFirstTap;
+
+    public delegate void InputEvent();
 
     private static GameMain Game => GameMain.main;
 

@@ -106,7 +106,8 @@ public sealed partial class CandyFactory(int colour) : BlockInterface
         if (!targetSlot)
             yield break;
 
-        SpawnStringEffect.Play(SpawnStringEffectType.JamSpreadRed + SpewCandyID, targetSlot.Node.Position, SpreadEffectTime);
+        var spread = SpawnStringEffect.GetSpawnEffectObjectJamSpread(SpewCandyID);
+        SpawnStringEffect.Play(spread, targetSlot.Node.Position, SpreadEffectTime);
         SoundSFX.PlayCap(SFXIndex.JamDrop);
 
         // An earlier drop may have made a match, and something else may have fallen into the cell since.

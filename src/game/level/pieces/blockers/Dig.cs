@@ -22,10 +22,22 @@ public sealed partial class Dig(DigFind find, int layers) : LayeredBlock(layers)
         [DigFind.Bronze] = (CollectBlockType.DiggingTreasure_G3, SpawnStringGamePlayingType.EffectDiggingCollectTreasureG3),
     };
 
+    private Blast OwnBlast => Blast.From(slot, BlastColour);
+
+    /// <summary>What a kind of earth hides and how many layers it has; none for any other blocker.</summary>
+    public static (DigFind Find, int Level)? Describe(IBlockType type) => type switch
+    {
+        >= IBlockType.Digging_HP1 and <= IBlockType.Digging_HP3_Bomb3
+            when MapData.Rank(type, IBlockType.Digging_HP1) is var (filling, hits) => (DigFind.None + filling, hits + 1),
+        >= IBlockType.Digging_HP1_Treasure_G1 and <= IBlockType.Digging_HP3_Treasure_G3
+            when MapData.Rank(type, IBlockType.Digging_HP1_Treasure_G1) is var (grade, hits) => (DigFind.Gold + grade, hits + 1),
+        _ => null,
+    };
+
     public static Side FindRollingDirection(int x, int y) => Blast.RollingDirection(x, y);
 
     public static void SlotClushDig(int x, int y, int id, bool isPaintJelly) =>
-        CrushCell(x, y, id, FindRollingDirection(x, y), isPaintJelly);
+        new Blast(x, y, id, isPaintJelly).Crush(0, 0, FindRollingDirection(x, y));
 
     protected override void OnLevelDown()
     {
@@ -45,12 +57,6 @@ public sealed partial class Dig(DigFind find, int layers) : LayeredBlock(layers)
         else if (find == DigFind.Moves)
             GrantMoves();
         Leave(CrumbleTime);
-    }
-
-    private static void CrushCell(int x, int y, int id, Side direction, bool paintsJelly)
-    {
-        if (Board.IsInvalidCoordi(x, y))
-            Board.SlotCrush(x, y, false, ScoreType.ChipCrushByItemBlock, true, 0, id, direction, paintsJelly, -1);
     }
 
     private void PlayCrushSound(IBlockType type) => SoundSFX.PlayCap((level, type) switch
@@ -79,7 +85,7 @@ public sealed partial class Dig(DigFind find, int layers) : LayeredBlock(layers)
         Play(SpawnStringEffectType.SmallCandyBombMixRemoveRed, BlastEffectTime);
         foreach (var (dx, dy) in BlastCells)
             SlotClushDig(slot.x + dx, slot.y + dy, BlastColour, slot.IsPaintedJelly);
-        CrushOwnCell(ScoreType.CrushItem3x3);
+        OwnBlast.CrushCentre(ScoreType.CrushItem3x3);
     }
 
     private void SweepColumn()
@@ -87,14 +93,11 @@ public sealed partial class Dig(DigFind find, int layers) : LayeredBlock(layers)
         Play(SpawnStringEffectType.VBombCrushRed, SweepEffectTime);
         for (var k = 1; k < MapData.MaxHeight; k++)
         {
-            CrushCell(slot.x, slot.y + k, BlastColour, Side.Top, slot.IsPaintedJelly);
-            CrushCell(slot.x, slot.y - k, BlastColour, Side.Bottom, slot.IsPaintedJelly);
+            OwnBlast.Crush(Side.Top, k);
+            OwnBlast.Crush(Side.Bottom, k);
         }
-        CrushOwnCell(ScoreType.CrushItem4x1);
+        OwnBlast.CrushCentre(ScoreType.CrushItem4x1);
     }
-
-    private void CrushOwnCell(ScoreType score) =>
-        Board.SlotCrush(slot.x, slot.y, false, score, false, 0, -1, Side.Null, false, -1);
 
     private void GrantMoves()
     {

@@ -6,7 +6,7 @@ public sealed class BringDownChip : ExitChip
     public const float SwallowTime = 0.5f;
     private const CollectBlockType Goal = CollectBlockType.BringDown;
 
-    public BringDownSpriteType spriteType;
+    public BringDownSpriteType spriteType = BringDownSpriteType.Bag;
 
     public enum BringDownSpriteType { Hat, Bag, Shoes }
 

@@ -52,8 +52,8 @@ public partial class Chip
 
     private void Travel()
     {
-        var (position, cell) = (Node.Position, parentSlot!.Node.Position);
-        if (!move && Vector3.Distance(position, cell) > SlideDistance)
+        var (lastPosition, cell) = (Node.Position, parentSlot!.Node.Position);
+        if (!move && Vector3.Distance(lastPosition, cell) > SlideDistance)
         {
             SetMoving(true);
             velocity = StartVelocity;
@@ -63,8 +63,8 @@ public partial class Chip
 
         var step = velocity * Clock.Delta;
         Node.Position = new(
-            Math.Abs(cell.X - position.X) < step ? cell.X : position.X,
-            Math.Abs(cell.Y - position.Y) < step ? cell.Y : position.Y,
+            Math.Abs(cell.X - lastPosition.X) < step ? cell.X : lastPosition.X,
+            Math.Abs(cell.Y - lastPosition.Y) < step ? cell.Y : lastPosition.Y,
             cell.Z);
         if (IsAtCell)
         {
@@ -72,7 +72,7 @@ public partial class Chip
             parentSlot.slot.slotGravity.GravityReaction();
             if (IsAtCell)
                 return;
-            Node.Position = position;
+            Node.Position = lastPosition;
         }
 
         var way = parentSlot.Node.Position - Node.Position;

@@ -105,7 +105,7 @@ public partial class Chip : AnimationObject
     /// <summary>A new chip counts as falling until its first step finds it at its cell.</summary>
     protected override void OnSpawn()
     {
-        (movementID, velocity, impulse, targetAttakMagicCrow) = (0, 1, default, null);
+        (movementID, velocity, impulse, impulsParent, targetAttakMagicCrow) = (0, 1, default, null, null);
         destroing = isBouncePlaying = isCandyMix = isCombineBomb = isPlayingClickAnimation = isLockOnCrowMove = isMuteki = false;
         canMove = true;
         Node.Scale = baseScale;

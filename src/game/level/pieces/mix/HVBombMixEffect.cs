@@ -4,10 +4,20 @@ namespace Velmora.Game.Level;
 public sealed class HVBombMixEffect : BombMixEffect
 {
     public const float ChargeTime = 0.15f;
+    private const float LingerTime = 0.12f;
 
     private static readonly Side[] Arms = [Side.Left, Side.Right, Side.Top, Side.Bottom];
 
     public override void StartMixEffect() => Run(MixEffect());
+
+    /// <summary>Crushes the cell of each arm at that distance; false once all four lie off the grid.</summary>
+    private static bool CrushArms(Blast blast, int distance)
+    {
+        var anyOnGrid = false;
+        foreach (var side in Arms)
+            anyOnGrid |= blast.Crush(side, distance);
+        return anyOnGrid;
+    }
 
     private IEnumerator<Wait> MixEffect()
     {
@@ -26,9 +36,9 @@ public sealed class HVBombMixEffect : BombMixEffect
             ParentRemove();
         yield return Wait.Seconds(ChargeTime);
 
-        for (var i = 1; Arms.Count(side => blast.Crush(side, i)) > 0; i++)
+        for (var step = 1; CrushArms(blast, step); step++)
             yield return Wait.Seconds(LineBomb.StepTime);
-        yield return Wait.Seconds(0.12f);
+        yield return Wait.Seconds(LingerTime);
         blast.CrushCentre(ScoreType.MixItem4x1to4x1);
         cell.ResumeGravity();
         ReturnToPool();

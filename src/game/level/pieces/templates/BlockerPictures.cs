@@ -38,15 +38,13 @@ public static class BlockerPictures
         IBlockType.MagicalCrow => "blockers/crow:magical",
         IBlockType.PastryBag => "blockers/pastry-bag",
         IBlockType.Ribbon => "blockers/ribbon",
-        >= IBlockType.Digging_HP1 and <= IBlockType.Digging_HP3_Bomb3 => EarthOf(type, IBlockType.Digging_HP1, DigFind.None),
+        _ when Dig.Describe(type) is var (find, level) => Earth(find, level),
         IBlockType.GreenSlime => "blockers/slime",
         IBlockType.GreenSlimeChild => "blockers/slime-cover",
         IBlockType.DiggingBlank => "blockers/bedrock",
         IBlockType.MilkCarton => "blockers/milk-carton",
         IBlockType.Pocket => "blockers/pocket",
         IBlockType.Yarn => "blockers/yarn",
-        >= IBlockType.Digging_HP1_Treasure_G1 and <= IBlockType.Digging_HP3_Treasure_G3 =>
-            EarthOf(type, IBlockType.Digging_HP1_Treasure_G1, DigFind.Gold),
         >= IBlockType.SpriteDrink_1_HP1 and <= IBlockType.SpriteDrink_6_HP3
             when MapData.Rank(type, IBlockType.SpriteDrink_1_HP1) is var (colour, hits) => Drink(colour, hits + 1),
         IBlockType.NumberChocolate => WrappedChocolate(1),
@@ -54,12 +52,6 @@ public static class BlockerPictures
             OpenChocolate(type - IBlockType.NumberChocolate_1, 1),
         _ => null,
     };
-
-    private static string EarthOf(IBlockType type, IBlockType first, DigFind firstFind)
-    {
-        var (variant, hits) = MapData.Rank(type, first);
-        return Earth(firstFind + variant, hits + 1);
-    }
 
     private static string Word(int colour) => ChipColour.All[colour].Word.ToLowerInvariant();
 

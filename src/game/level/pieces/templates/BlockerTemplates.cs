@@ -10,11 +10,11 @@ public static class BlockerTemplates
 
     private static readonly int[] Levels = [1, 2, 3];
 
-    private static readonly (DigFind Find, string Name)[] Earths =
+    /// <summary>By <see cref="DigFind"/>.</summary>
+    private static readonly string[] EarthNames =
     [
-        (DigFind.None, "normal"), (DigFind.Candy, "normal_Candy"),
-        (DigFind.Bomb, "Question_b1"), (DigFind.Moves, "Question_b2"), (DigFind.Column, "Question_b3"),
-        (DigFind.Gold, "normal_Treasure_G1"), (DigFind.Silver, "normal_Treasure_G2"), (DigFind.Bronze, "normal_Treasure_G3"),
+        "normal", "normal_Candy", "Question_b1", "Question_b2", "Question_b3",
+        "normal_Treasure_G1", "normal_Treasure_G2", "normal_Treasure_G3",
     ];
 
     public static IEnumerable<(string Name, Func<Node> Make)> All =>
@@ -39,6 +39,8 @@ public static class BlockerTemplates
         .. ChipColour.All.SelectMany(OfColour),
     ];
 
+    public static string Earth(DigFind find, int level) => $"Obstacle_D_{EarthNames[(int)find]}_lv{level}";
+
     public static string ClothButton(int level) => $"ribbon_0{level}_before";
 
     public static string Knot(int level) => $"Obstacle_Knot_{level}";
@@ -52,7 +54,7 @@ public static class BlockerTemplates
         ($"Obstacle_Crunky_lv{level}", () => Of(new Crunky(level), IBlockType.Crunky_HP1 + level - 1)),
         (ClothButton(level), () => new Sprite(BlockerPictures.ClothButton(level)) { SortingOrder = CoverOrder }.Node),
         (Knot(level), () => new Sprite(BlockerPictures.Knot(level)) { SortingOrder = CoverOrder }.Node),
-        .. Earths.Select(earth => ($"Obstacle_D_{earth.Name}_lv{level}", (Func<Node>)(() => new Dig(earth.Find, level).Node))),
+        .. Enum.GetValues<DigFind>().Select(find => (Earth(find, level), (Func<Node>)(() => new Dig(find, level).Node))),
     ];
 
     private static IEnumerable<(string, Func<Node>)> OfColour(ChipColour colour) =>

@@ -11,7 +11,7 @@ public static class PieceTemplates
     public static IEnumerable<(string Name, Func<Node> Make)> Blocks =>
     [
         .. Chips().Select(row => (SpawnStringBlock.Get(row.Kind), row.Make)),
-        (nameof(FruitsBox), () => BlockerTemplates.Still(new FruitsBox(), IBlockType.FruitsBox)),
+        (nameof(FruitsBox), () => BlockerTemplates.Still(new FruitsBox(), IBlockType.FruitsBox).And(new FruitsBoxDragEnable())),
     ];
 
     public static IEnumerable<(string Name, Func<Node> Make)> Effects =>
