@@ -46,7 +46,7 @@ public sealed class ScreensGallery : Gallery
 
     public void BusyLobby()
     {
-        Game.ReachLobby(30, new()
+        Game.ReachLobby(30, Game.Options with
         {
             Now = Halloween,
             Settings = """{ "backend": { "promotion": true } }""",

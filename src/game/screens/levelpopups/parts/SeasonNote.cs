@@ -19,5 +19,5 @@ public sealed class SeasonNote : Component
     protected override void Build() =>
         Node.At(Anchors.Bottom, 0, -22).Sized(660, 64).And(new Image("levelpopups/plaque")).Hidden().With(
             Pic(SeasonEventData.GetSeasonEventCoinSprite(), 68).At(-306, 2),
-            text = Outlined(null, 20, 560, 42).At(20, 3));
+            text = Outlined(null, 20, 576, 37).At(22, 3));
 }
