@@ -59,15 +59,6 @@ public static class NodeTweens
             return t => node.Scale = from + punch * Swing(t, vibrato * duration, elasticity);
         }).Eased(Ease.Linear);
 
-        public Tween PunchPosition(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            node.Displace(duration, t => punch * Swing(t, vibrato * duration, elasticity)).Eased(Ease.Linear);
-
-        public Tween PunchRotation(float degrees, float duration, int vibrato = 10, float elasticity = 1) => new Tween(node, duration, () =>
-        {
-            var from = node.Rotation;
-            return t => node.Rotation = from + degrees * Swing(t, vibrato * duration, elasticity);
-        }).Eased(Ease.Linear);
-
         /// <summary>Jerks the node to and fro, ever less, each jerk off the straight by up to the randomness in degrees.</summary>
         public Tween Shake(float duration, float strength, int vibrato = 10, float randomness = 90)
         {
