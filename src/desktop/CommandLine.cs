@@ -10,8 +10,10 @@ internal static class CommandLine
 {
     private const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
 
-    private static readonly Option<string> DataDir = new("--data-dir") { HelpName = "DIR", Description = "Where saves and logs are kept." };
-    private static readonly Option<string> Settings = new("--settings") { HelpName = "FILE", Description = "JSON laid over the shipped settings." };
+    private static readonly Option<string> DataDir =
+        new("--data-dir") { HelpName = "DIR", Description = "Where saves and logs are kept." };
+    private static readonly Option<string> Settings =
+        new("--settings") { HelpName = "FILE", Description = "JSON laid over the shipped settings." };
     private static readonly Option<string> Language = new("--language")
     {
         HelpName = "CODE",
@@ -24,7 +26,8 @@ internal static class CommandLine
         Description = "The local time from which the clock runs on.",
         CustomParser = ParseTime,
     };
-    private static readonly Option<int?> Seed = new("--seed") { HelpName = "N", Description = "The seed of all chance in the game." };
+    private static readonly Option<int?> Seed =
+        new("--seed") { HelpName = "N", Description = "The seed of all chance in the game." };
     private static readonly Option<bool> Offline = new("--offline") { Description = "Plays as a device without a network." };
     private static readonly Option<bool> Software = new("--software") { Description = "Draws without OpenGL." };
     private static readonly Option<bool> Editor = new("--editor") { Description = "Starts in the level editor." };

@@ -76,7 +76,8 @@ internal sealed unsafe class GameLoop(GameWindow window)
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.QueueWheel(e.wheel.y);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !e.key.repeat && KeyOf(e.key.scancode) is { } key:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
+                when !e.key.repeat && KeyOf(e.key.scancode) is { } key:
                 Input.QueueKey(key, e.key.down);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:

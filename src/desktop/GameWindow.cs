@@ -20,7 +20,8 @@ internal sealed unsafe class GameWindow : IDisposable
         var scale = Math.Max(1, SDL_GetDisplayContentScale(display));
         if (SDL_GetDisplayUsableBounds(display, &room) && (Screen.Width * scale > room.w || Screen.Height * scale > room.h))
             scale = Math.Min((float)room.w / Screen.Width, (float)room.h / Screen.Height) * ShareOfDisplay;
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         window = SDL_CreateWindow("Velmora", (int)(Screen.Width * scale), (int)(Screen.Height * scale), flags);
     }
 
@@ -122,7 +123,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         fixed (byte* pixels = Picture.Load("icon").ToPixels(IconSize, IconSize))
         {
-            var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSize * 4);
+            var icon = SDL_CreateSurfaceFrom(
+                IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, IconSize * 4);
             SDL_SetWindowIcon(window, icon);
             SDL_DestroySurface(icon);
         }

@@ -8,7 +8,10 @@ namespace Velmora.Desktop;
 internal sealed unsafe class Sdl : IDesktop, IDisposable
 {
     private readonly PosixSignalRegistration[] signals =
-        [PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit), PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit)];
+    [
+        PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit),
+        PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit),
+    ];
 
     public Sdl()
     {

@@ -20,7 +20,8 @@ public sealed class DrawingTests
 
         // One is blue first and the other red first; they may differ along edges.
         var misses = Enumerable.Range(0, width * height)
-            .Count(pixel => Enumerable.Range(0, 3).Any(channel => Math.Abs(quick[4 * pixel + channel] - careful[4 * pixel + 2 - channel]) > 24));
+            .Count(pixel => Enumerable.Range(0, 3)
+                .Any(channel => Math.Abs(quick[4 * pixel + channel] - careful[4 * pixel + 2 - channel]) > 24));
         Assert.InRange(misses, 0, width * height / 40);
     });
 }

@@ -40,10 +40,12 @@ public sealed class InterfaceTests
         var seen = Enumerable.Range(0, 4).Select(_ =>
         {
             game.Step();
-            return (Input.Pointer.X, Input.WasPressed(Key.MouseLeft), Input.IsHeld(Key.MouseLeft), Input.WasReleased(Key.MouseLeft));
+            return (Input.Pointer.X, Input.WasPressed(Key.MouseLeft), Input.IsHeld(Key.MouseLeft),
+                Input.WasReleased(Key.MouseLeft));
         });
 
-        Assert.Equal([(1, true, true, false), (50, false, true, false), (50, false, false, true), (50, false, false, false)], seen.ToList());
+        Assert.Equal([(1, true, true, false), (50, false, true, false), (50, false, false, true), (50, false, false, false)],
+            seen.ToList());
     });
 
     [Fact]
@@ -101,8 +103,10 @@ public sealed class InterfaceTests
     {
         game.StartEngine();
         List<string> record = [];
-        var list = Scroller(100, 200, Column(0, Enumerable.Range(0, 9).Select(_ => new Button(() => record.Add("click")).Sized(100, 100))));
-        Stage.Add(Canvas.Create("Screen", 0).With(list.At(0, 0), new Dragged(record).Sized(50, 50).At(200, 0), new Dragged(record).Sized(50, 50).At(400, 0)).Node);
+        var list = Scroller(100, 200,
+            Column(0, Enumerable.Range(0, 9).Select(_ => new Button(() => record.Add("click")).Sized(100, 100))));
+        Stage.Add(Canvas.Create("Screen", 0).With(
+            list.At(0, 0), new Dragged(record).Sized(50, 50).At(200, 0), new Dragged(record).Sized(50, 50).At(400, 0)).Node);
         game.Step();
 
         game.Drag(Middle + new Vector2(200, 0), Middle + new Vector2(400, 0));

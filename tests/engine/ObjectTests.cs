@@ -78,7 +78,8 @@ public sealed class ObjectTests
     {
         game.StartEngine();
         List<string> record = [];
-        Stage.Add(new Probe("bad", record) { Framing = () => throw new FormatException("oops") }.With(new Probe("good", record)).Node);
+        Stage.Add(new Probe("bad", record) { Framing = () => throw new FormatException("oops") }.With(new Probe("good", record))
+            .Node);
 
         Assert.Throws<PlaytestException>(() => game.Step());
 

@@ -18,7 +18,8 @@ public sealed class StorageTests
         sandbox.Run(game =>
         {
             game.StartEngine();
-            Assert.Equal((long.MaxValue, 0.25f, false), (Prefs.GetLong("ticks"), Prefs.GetFloat("share"), Prefs.Has("half a step")));
+            Assert.Equal((long.MaxValue, 0.25f, false),
+                (Prefs.GetLong("ticks"), Prefs.GetFloat("share"), Prefs.Has("half a step")));
             Stage.Add(new Node()).Add<LastWord>();
         });
         sandbox.Run(game =>
@@ -50,7 +51,8 @@ public sealed class StorageTests
         game.StartEngine();
         var obstacle = Directory.CreateDirectory(DataFolder.PathOf("prefs.json.tmp"));
         Prefs.SetInt("coins", 7);
-        Assert.True(SpinWait.SpinUntil(() => { game.Step(); return DataFolder.ReadText("log.txt")!.Contains("Not saved"); }, 30_000));
+        Assert.True(SpinWait.SpinUntil(
+            () => { game.Step(); return DataFolder.ReadText("log.txt")!.Contains("Not saved"); }, 30_000));
 
         obstacle.Delete();
         Assert.True(SpinWait.SpinUntil(() => DataFolder.ReadText("prefs.json")?.Contains('7') == true, 30_000));
@@ -60,9 +62,11 @@ public sealed class StorageTests
     public void ASecondCopyOnTheSameFolderIsRefused()
     {
         using var sandbox = new Sandbox();
-        using var firstCopy = new FileStream(Path.Combine(sandbox.Folder, "lock"), FileMode.Create, FileAccess.ReadWrite, FileShare.None);
+        using var firstCopy = new FileStream(
+            Path.Combine(sandbox.Folder, "lock"), FileMode.Create, FileAccess.ReadWrite, FileShare.None);
 
-        sandbox.Run(game => Assert.Contains("already running", Assert.Throws<StartupException>(() => game.StartEngine()).Message));
+        sandbox.Run(game => Assert.Contains(
+            "already running", Assert.Throws<StartupException>(() => game.StartEngine()).Message));
 
         Assert.Single(Directory.GetFileSystemEntries(sandbox.Folder));
     }
@@ -76,9 +80,12 @@ public sealed class StorageTests
 
         DataFolder.WriteBytes("secret.png", Picture.FromPixels("", 1, 1, (_, _) => Color.Hex(0x12ab34)).ToPng(1, 1));
         var prying = $"""
-            <svg xmlns="http://www.w3.org/2000/svg" width="4" height="4"><image width="4" height="4" href="{new Uri(DataFolder.PathOf("secret.png"))}"/></svg>
+            <svg xmlns="http://www.w3.org/2000/svg" width="4" height="4">
+              <image width="4" height="4" href="{new Uri(DataFolder.PathOf("secret.png"))}"/>
+            </svg>
             """;
-        Assert.NotEqual([0x12, 0xab, 0x34, 0xff], Picture.Decode("prying", System.Text.Encoding.UTF8.GetBytes(prying))!.ToPixels(1, 1));
+        Assert.NotEqual([0x12, 0xab, 0x34, 0xff],
+            Picture.Decode("prying", System.Text.Encoding.UTF8.GetBytes(prying))!.ToPixels(1, 1));
     });
 
     [Fact]

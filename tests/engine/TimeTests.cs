@@ -13,7 +13,8 @@ public sealed class TimeTests
 
         IEnumerator<Wait> Steps()
         {
-            foreach (var wait in new[] { Wait.Seconds(0), Wait.Seconds(0.15f), Wait.EndOfStep, Wait.Seconds(0.15f), Wait.RealSeconds(0.05f) })
+            Wait[] waits = [Wait.Seconds(0), Wait.Seconds(0.15f), Wait.EndOfStep, Wait.Seconds(0.15f), Wait.RealSeconds(0.05f)];
+            foreach (var wait in waits)
             {
                 steps.Add(Clock.Step);
                 Clock.Scale = steps.Count >= 4 ? 0.5f : 1;
@@ -93,7 +94,8 @@ public sealed class TimeTests
         game.StartEngine();
         var node = Stage.Add(new Node());
         var calls = 0;
-        var sequence = new Sequence().Pause(0.1f).Then(node.MoveLocalX(10, 0.1f)).Then(node.RotateTo(90, 0.1f).Yoyo(2)).Call(() => calls++).Looped(3);
+        var sequence = new Sequence().Pause(0.1f).Then(node.MoveLocalX(10, 0.1f)).Then(node.RotateTo(90, 0.1f).Yoyo(2))
+            .Call(() => calls++).Looped(3);
 
         game.Step(27);
         Assert.Equal((0, 1), (node.LocalPosition.X, calls));
@@ -106,7 +108,8 @@ public sealed class TimeTests
     {
         game.StartEngine();
         var arm = new Node("arm").At(5, 0);
-        var animator = new Animator(new Clip("Idle", 1, loop: true), new Clip("Wave", 0.2f).X("arm", (0, 0), (0.2f, 20))) { Idle = "Idle" };
+        var animator = new Animator(
+            new Clip("Idle", 1, loop: true), new Clip("Wave", 0.2f).X("arm", (0, 0), (0.2f, 20))) { Idle = "Idle" };
         Stage.Add(animator.With(arm).Node);
 
         animator.Trigger("Wave");

@@ -3,9 +3,9 @@ namespace Velmora.Engine;
 using Keys = (float Time, float Value)[];
 
 /// <summary>
-/// Keyframes for the named nodes below an <see cref="Animator"/>; the name "" is its own node. Positions and rotations are added to
-/// the node's pose at rest and scales multiply it, while alpha is set as given. The curve passes smoothly through the keys without
-/// overshooting them; between only two keys it is straight.
+/// Keyframes for the named nodes below an <see cref="Animator"/>; the name "" is its own node. Positions and rotations are
+/// added to the node's pose at rest and scales multiply it, while alpha is set as given. The curve passes smoothly through
+/// the keys without overshooting them; between only two keys it is straight.
 /// </summary>
 public sealed class Clip(string name, float length, bool loop = false)
 {
@@ -74,7 +74,8 @@ public sealed class Clip(string name, float length, bool loop = false)
         var (before, after) = (Slope(keys[index - 1], keys[index]), Slope(keys[index], keys[index + 1]));
         return before * after > 0 ? 2 * before * after / (before + after) : 0;
 
-        static float Slope((float Time, float Value) a, (float Time, float Value) b) => b.Time > a.Time ? (b.Value - a.Value) / (b.Time - a.Time) : 0;
+        static float Slope((float Time, float Value) a, (float Time, float Value) b) =>
+            b.Time > a.Time ? (b.Value - a.Value) / (b.Time - a.Time) : 0;
     }
 
     private Clip Add(string part, Channel channel, Keys keys)

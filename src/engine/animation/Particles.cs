@@ -83,7 +83,8 @@ public sealed class Particles(params Picture[] pictures) : Graphic, IAnimated
 
     private float Age => (float)(Clock.ExactTime - startTime) - Delay;
 
-    public void Play() => (isStarted, startTime, stopAge, seed, trail) = (true, Clock.ExactTime, Duration, (uint)Rng.Looks.Next(), null);
+    public void Play() =>
+        (isStarted, startTime, stopAge, seed, trail) = (true, Clock.ExactTime, Duration, (uint)Rng.Looks.Next(), null);
 
     /// <summary>Ends the births; the living particles fly on.</summary>
     public void Stop() => stopAge = Math.Min(stopAge, Age);
@@ -125,9 +126,10 @@ public sealed class Particles(params Picture[] pictures) : Graphic, IAnimated
         var speed = Speed.At(dice.Next());
         var slowing = MathF.Exp(-Drag * age);
         var flown = Radius.At(dice.Next()) + speed * (Drag > 0 ? (1 - slowing) / Drag : age);
-        var place = Area * new Vector2(dice.Next() - 0.5f, dice.Next() - 0.5f) + direction * flown - new Vector2(0, Gravity * age * age / 2);
+        var birthplace = Area * new Vector2(dice.Next() - 0.5f, dice.Next() - 0.5f);
+        var place = birthplace + direction * flown - new Vector2(0, Gravity * age * age / 2);
         if (trail is not null)
-            place += Node.ToLocal(trail[(Clock.Step - (int)(age * Clock.StepsPerSecond) + TrailSteps * 64) % TrailSteps]).AsVector2();
+            place += Node.ToLocal(trail[(Clock.Step - (int)(age * Clock.StepsPerSecond)) & (TrailSteps - 1)]).AsVector2();
 
         var heading = FacesFlight ? (direction * (speed * slowing + 1e-3f) - new Vector2(0, Gravity * age)).Angle() : 0;
         var turn = heading + Rotation.At(dice.Next()) + Spin.At(dice.Next()) * age;
@@ -142,7 +144,8 @@ public sealed class Particles(params Picture[] pictures) : Graphic, IAnimated
         // A power of two, so that emitters of about one size share a raster.
         var widest = BitOperations.RoundUpToPowerOf2((uint)(Size.Max * Math.Max(1, EndScale * 0.7f) * painter.View.M11) | 1);
         var raster = Rasters.Exactly(picture, picture.Size * (Math.Min(widest, 512) / picture.Size.X));
-        painter.Draw(raster, Rect.Around(default, size), pose * toPixels, look with { Tint = color with { A = alpha } }, isFleeting: true);
+        painter.Draw(raster, Rect.Around(default, size), pose * toPixels, look with { Tint = color with { A = alpha } },
+            isFleeting: true);
     }
 
     /// <summary>A run of numbers from 0 to 1 that is always the same for the same start.</summary>

@@ -46,7 +46,8 @@ internal sealed class Pose(Node root)
         }
     }
 
-    private Node Find(string part) => part == "" ? root : root.Find(part) ?? throw new InvalidOperationException($"{root} has no part \"{part}\".");
+    private Node Find(string part) =>
+        part == "" ? root : root.Find(part) ?? throw new InvalidOperationException($"{root} has no part \"{part}\".");
 
     private Joint JointOf(Node node, Channel channel)
     {

@@ -83,7 +83,8 @@ internal sealed unsafe class Blitter(nint surface, int rowBytes, Rect bounds)
 
     private static Vector256<ushort> Odds(Eight pixels) => pixels.AsUInt16() >> 8;
 
-    private static Eight Join(Vector256<ushort> evens, Vector256<ushort> odds) => (evens >> 8 | odds & Vector256.Create((ushort)0xff00)).AsUInt32();
+    private static Eight Join(Vector256<ushort> evens, Vector256<ushort> odds) =>
+        (evens >> 8 | odds & Vector256.Create((ushort)0xff00)).AsUInt32();
 
     private readonly struct Source(Raster raster)
     {

@@ -55,7 +55,9 @@ public sealed class Camera(string layer = Camera.WorldLayer, float depth = 0) : 
 
     public Vector3 ViewportToWorld(Vector2 viewport) => ScreenToWorld(viewport * Screen.Size);
 
-    /// <summary>What the camera sees now, as a picture of that many pixels, blurred by a radius in pixels. It need not be running.</summary>
+    /// <summary>
+    /// What the camera sees now, as a picture of that many pixels, blurred by a radius in pixels. It need not be running.
+    /// </summary>
     public Picture Snapshot(int width, int height, float blur = 0)
     {
         var whole = SKRect.Create(width, height);
@@ -66,7 +68,8 @@ public sealed class Camera(string layer = Camera.WorldLayer, float depth = 0) : 
         return Picture.Deferred($"{Node.Name} snapshot", new(width, height), () =>
         {
             using var surface = SKSurface.Create(new SKImageInfo(width, height));
-            using var blurring = new SKPaint { ImageFilter = blur > 0 ? SKImageFilter.CreateBlur(blur, blur, SKShaderTileMode.Clamp, null, whole) : null };
+            using var filter = blur > 0 ? SKImageFilter.CreateBlur(blur, blur, SKShaderTileMode.Clamp, null, whole) : null;
+            using var blurring = new SKPaint { ImageFilter = filter };
             surface.Canvas.SaveLayer(blurring);
             using (recording)
                 recording?.Playback(surface.Canvas);

@@ -3,7 +3,8 @@ namespace Velmora.Engine;
 /// <summary>A node's place among all that one camera draws; what compares lower lies behind.</summary>
 internal readonly record struct DrawOrder(int Layer, int Order, float Z) : IComparable<DrawOrder>
 {
-    public static DrawOrder Of(Node node, Sorted? sorted) => new(sorted?.SortingLayer ?? 0, sorted?.SortingOrder ?? 0, node.Position.Z);
+    public static DrawOrder Of(Node node, Sorted? sorted) =>
+        new(sorted?.SortingLayer ?? 0, sorted?.SortingOrder ?? 0, node.Position.Z);
 
     /// <summary>Whether the first node is drawn over the second, whichever cameras draw them.</summary>
     public static bool IsInFront(Node first, Node second)

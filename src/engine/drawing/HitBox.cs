@@ -5,7 +5,9 @@ public sealed class HitBox(float width, float height) : Component
 {
     private static readonly List<HitBox> Running = [];
 
-    /// <summary>The node of the box at a world point: of several the nearest, which has the lowest z, and then the newest.</summary>
+    /// <summary>
+    /// The node of the box at a world point: of several the nearest, which has the lowest z, and then the newest.
+    /// </summary>
     public static Node? At(Vector3 world)
     {
         Node? found = null;

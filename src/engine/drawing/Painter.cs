@@ -12,7 +12,8 @@ internal sealed class Painter(SKCanvas canvas)
 
     private static readonly SKPaint ImagePaint = new();
     private static readonly SKPaint ShapeOnlyPaint = new() { BlendMode = SKBlendMode.DstIn };
-    private static readonly SKPaint ShapePaint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private static readonly SKPaint ShapePaint =
+        new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private static readonly Dictionary<(SKColor, bool), SKColorFilter> Filters = [];
 
     public SKCanvas Canvas => canvas;

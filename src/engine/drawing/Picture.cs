@@ -13,7 +13,8 @@ public sealed class Picture : IArtwork
 
     private readonly Lazy<Action<SKCanvas>> painter;
 
-    private Picture(string name, Vector2 size, Func<Action<SKCanvas>> prepare) => (Name, Size, painter) = (name, size, new(prepare));
+    private Picture(string name, Vector2 size, Func<Action<SKCanvas>> prepare) =>
+        (Name, Size, painter) = (name, size, new(prepare));
 
     /// <summary>
     /// Set by a host that draws every frame: an SVG is then parsed in the background as soon as it is loaded, since parsing one
@@ -49,7 +50,9 @@ public sealed class Picture : IArtwork
         return Shipped[name] = bytes is null ? null : Decode(name, bytes, parts.ElementAtOrDefault(1));
     }
 
-    /// <summary>A picture from the bytes of a file, or null when they are none. An SVG can load nothing from outside itself.</summary>
+    /// <summary>
+    /// A picture from the bytes of a file, or null when they are none. An SVG can load nothing from outside itself.
+    /// </summary>
     public static Picture? Decode(string name, byte[] bytes, string? classes = null)
     {
         if (bytes is [0x89, (byte)'P', ..] or [0xff, 0xd8, ..])
@@ -63,14 +66,15 @@ public sealed class Picture : IArtwork
     }
 
     /// <summary>A picture made by a function from each pixel, counted from the bottom left, to its colour.</summary>
-    public static Picture FromPixels(string name, int width, int height, Func<int, int, Color> colorAt) => new(name, new(width, height), () =>
-    {
-        var pixels = new SKColor[width * height];
-        for (var i = 0; i < pixels.Length; i++)
-            pixels[i] = colorAt(i % width, height - 1 - i / width).ToSkia();
-        using var bitmap = new SKBitmap(width, height) { Pixels = pixels };
-        return PainterOf(SKImage.FromBitmap(bitmap), new(width, height));
-    });
+    public static Picture FromPixels(string name, int width, int height, Func<int, int, Color> colorAt) =>
+        Deferred(name, new(width, height), () =>
+        {
+            var pixels = new SKColor[width * height];
+            for (var i = 0; i < pixels.Length; i++)
+                pixels[i] = colorAt(i % width, height - 1 - i / width).ToSkia();
+            using var bitmap = new SKBitmap(width, height) { Pixels = pixels };
+            return SKImage.FromBitmap(bitmap);
+        });
 
     /// <summary>Frees the rasters of all that is not on the screen now.</summary>
     public static void ReleaseUnused() => Rasters.Sweep(keepFrames: 1);
@@ -110,7 +114,8 @@ public sealed class Picture : IArtwork
     void IArtwork.Paint(SKCanvas canvas) => painter.Value(canvas);
 
     /// <summary>A picture that is made only if it is ever drawn.</summary>
-    internal static Picture Deferred(string name, Vector2 size, Func<SKImage> make) => new(name, size, () => PainterOf(make(), size));
+    internal static Picture Deferred(string name, Vector2 size, Func<SKImage> make) =>
+        new(name, size, () => PainterOf(make(), size));
 
     private static Picture FromImage(string name, SKImage image) => Deferred(name, new(image.Width, image.Height), () => image);
 

@@ -38,7 +38,9 @@ internal static class Rasters
         return Use(rasters[^1]);
     }
 
-    /// <summary>A raster that serves for a size that is still changing. One that grows from nothing starts at its full size.</summary>
+    /// <summary>
+    /// A raster that serves for a size that is still changing. One that grows from nothing starts at its full size.
+    /// </summary>
     public static Raster Roughly(IArtwork art, Vector2 pixels, Vector2 fullSize)
     {
         var rasters = RastersOf(art);

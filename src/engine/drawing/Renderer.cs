@@ -27,7 +27,8 @@ public static class Renderer
             memory?.Surface.Dispose();
             var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Bgra8888), pixels, rowBytes);
             var bounds = Fit(width, height);
-            var painter = new Painter(surface.Canvas) { Bounds = bounds, Blitter = Blitter.IsSupported ? new(pixels, rowBytes, bounds) : null };
+            var blitter = Blitter.IsSupported ? new Blitter(pixels, rowBytes, bounds) : null;
+            var painter = new Painter(surface.Canvas) { Bounds = bounds, Blitter = blitter };
             memory = new((pixels, width, height, rowBytes), surface, painter);
         }
         DrawAll(memory.Painter);
@@ -130,7 +131,8 @@ public static class Renderer
             graphic.Draw(painter, graphic.Node.Matrix * painter.View, new(tint, shade.IsGreyed, graphic.IsAdditive));
     }
 
-    private sealed record MemorySurface((nint Pixels, int Width, int Height, int RowBytes) Shape, SKSurface Surface, Painter Painter);
+    private sealed record MemorySurface(
+        (nint Pixels, int Width, int Height, int RowBytes) Shape, SKSurface Surface, Painter Painter);
 
     /// <summary>What a node's parents, and the node itself, do to its looks.</summary>
     private readonly record struct Shade(float Alpha, bool IsGreyed)

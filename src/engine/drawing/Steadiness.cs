@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>Where a graphic was last drawn. One that keeps its size gets a raster of its own, and one at rest sits on whole pixels.</summary>
+/// <summary>
+/// Where a graphic was last drawn. One that keeps its size gets a raster of its own, and one at rest sits on whole pixels.
+/// </summary>
 internal struct Steadiness
 {
     private const int FramesToSettle = 4;

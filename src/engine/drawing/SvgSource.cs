@@ -12,7 +12,11 @@ internal sealed partial record SvgSource(string Text, Vector2 Size, Vector2 Slic
 {
     private static SvgParameters SelfContained => new(null, null)
     {
-        LoadOptions = new() { ProcessingMode = SvgProcessingMode.SecureStatic, ExternalResources = SvgExternalResourcePolicy.SameDocumentAndDataOnly },
+        LoadOptions = new()
+        {
+            ProcessingMode = SvgProcessingMode.SecureStatic,
+            ExternalResources = SvgExternalResourcePolicy.SameDocumentAndDataOnly,
+        },
     };
 
     public static SvgSource? Read(string text, string? classes)
@@ -21,7 +25,8 @@ internal sealed partial record SvgSource(string Text, Vector2 Size, Vector2 Slic
         if (Numbers(root.Value, "width") is not [> 0 and var width] || Numbers(root.Value, "height") is not [> 0 and var height])
             return null;
         var slice = Numbers(root.Value, "data-slice") is [var x, var y] ? new Vector2(x, y) : default;
-        return new(classes is null ? text : text.Insert(root.Index + "<svg".Length, $" class=\"{classes}\""), new(width, height), slice);
+        var classed = classes is null ? text : text.Insert(root.Index + "<svg".Length, $" class=\"{classes}\"");
+        return new(classed, new(width, height), slice);
     }
 
     public Action<SKCanvas> Parse()

@@ -6,7 +6,8 @@ namespace Velmora.Engine;
 /// <summary>Copies a tree of nodes, and turns every reference into that tree, however wrapped, to the copy.</summary>
 internal sealed class Cloner
 {
-    private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Fields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
     private static readonly MethodInfo ShallowCopy = typeof(object).GetMethod(nameof(MemberwiseClone), Fields)!;
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
@@ -65,7 +66,9 @@ internal sealed class Cloner
     };
 
     private Delegate Rebind(Delegate action) =>
-        Remap(action.Target) is var target && target == action.Target ? action : action.Method.CreateDelegate(action.GetType(), target);
+        Remap(action.Target) is var target && target == action.Target
+            ? action
+            : action.Method.CreateDelegate(action.GetType(), target);
 
     private object CopyObject(object value) => RemapFields(copies[value] = ShallowCopy.Invoke(value, null)!);
 

@@ -6,7 +6,8 @@ namespace Velmora.Engine;
 internal static class Hooks
 {
     private static readonly Hook[] PerStep = [Hook.PhysicsStep, Hook.Frame, Hook.Animate, Hook.LateFrame];
-    private static readonly Dictionary<Hook, List<Component>> Lists = PerStep.ToDictionary(hook => hook, _ => new List<Component>());
+    private static readonly Dictionary<Hook, List<Component>> Lists =
+        PerStep.ToDictionary(hook => hook, _ => new List<Component>());
     private static readonly Dictionary<Type, Hook> Overridden = [];
     private static readonly Queue<Component> Unstarted = [];
 

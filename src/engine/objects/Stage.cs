@@ -16,7 +16,8 @@ public static class Stage
     public static T? Find<T>() where T : Component => Root.GetAllInChildren<T>().Find(component => component.Node.IsActive);
 
     /// <summary>Every such component on an active node, in tree order.</summary>
-    public static List<T> FindAll<T>() where T : Component => Root.GetAllInChildren<T>().FindAll(component => component.Node.IsActive);
+    public static List<T> FindAll<T>() where T : Component =>
+        Root.GetAllInChildren<T>().FindAll(component => component.Node.IsActive);
 
     internal static void DestroyLater(Entity entity, float seconds) => Doomed.Add((entity, Clock.ExactTime + seconds));
 

@@ -21,7 +21,8 @@ public static class Templating
 
         public T Sized(float width, float height) => part.Change(node => node.Size = new(width, height));
 
-        public T Stretched(float marginX = 0, float marginY = 0) => part.Change(node => node.Stretch(marginX, marginY).IsFloating = true);
+        public T Stretched(float marginX = 0, float marginY = 0) =>
+            part.Change(node => node.Stretch(marginX, marginY).IsFloating = true);
 
         public T Pivoted(Vector2 pivot) => part.Change(node => node.Pivot = pivot);
 

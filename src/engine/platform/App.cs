@@ -17,7 +17,6 @@ public static class App
         hasWindow = options.Desktop is not null;
         Clock.Source = options.Time;
         Rng.Seed(options.Seed);
-        Content.Folder = options.ContentFolder;
         Settings.Load(options.Settings);
         DataFolder.Open(options.DataFolder);
         Log.Open();
@@ -31,7 +30,9 @@ public static class App
     /// <summary>Asks the host to end the program after this step.</summary>
     public static void Quit() => IsQuitRequested = true;
 
-    /// <summary>Collects now, while a stall cannot be seen. Games without a window share their process, and must not stall each other.</summary>
+    /// <summary>
+    /// Collects now, while a stall cannot be seen. Games without a window share their process, and must not stall each other.
+    /// </summary>
     public static void CollectGarbage()
     {
         if (hasWindow)

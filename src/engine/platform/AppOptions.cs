@@ -5,8 +5,6 @@ public sealed record AppOptions
 {
     public required string DataFolder { get; init; }
 
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
-
     /// <summary>JSON texts laid over the shipped settings, in order.</summary>
     public IReadOnlyList<string> Settings { get; init; } = [];
 

@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Runtime.InteropServices;
 
 namespace Velmora.Engine;
@@ -10,7 +9,9 @@ public static class Device
 
     private static IDesktop? desktop;
 
-    /// <summary>The text column of the player's language: "en", "kr", "jp" and so on; "zh" for Chinese without a script.</summary>
+    /// <summary>
+    /// The text column of the player's language: "en", "kr", "jp" and so on; "zh" for Chinese without a script.
+    /// </summary>
     public static string Language { get; private set; } = "en";
 
     public static bool IsOnline { get; set; } = true;
@@ -25,10 +26,6 @@ public static class Device
     public static string Name => "Desktop";
 
     public static string OperatingSystem => RuntimeInformation.OSDescription;
-
-    /// <summary>The version of the build, with the source revision after a "+" when the build knew it.</summary>
-    public static string BuildVersion =>
-        typeof(Device).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "";
 
     public static string Clipboard
     {

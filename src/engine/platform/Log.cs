@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>The log file in the data folder. When it is full it becomes the previous log, so both together stay bounded.</summary>
+/// <summary>
+/// The log file in the data folder. When it is full it becomes the previous log, so both together stay bounded.
+/// </summary>
 public static class Log
 {
     private const string FileName = "log.txt";

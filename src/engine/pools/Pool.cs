@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>A named store of objects that are used again and again. It can be found from its creation to its destruction.</summary>
+/// <summary>
+/// A named store of objects that are used again and again. It can be found from its creation to its destruction.
+/// </summary>
 public sealed class Pool(string name) : Component
 {
     private static readonly Dictionary<string, Pool> Registry = [];

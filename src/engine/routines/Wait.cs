@@ -7,7 +7,8 @@ public readonly struct Wait
     private readonly float seconds;
     private readonly object? subject;
 
-    private Wait(Kind kind, float seconds = 0, object? subject = null) => (this.kind, this.seconds, this.subject) = (kind, seconds, subject);
+    private Wait(Kind kind, float seconds = 0, object? subject = null) =>
+        (this.kind, this.seconds, this.subject) = (kind, seconds, subject);
 
     private enum Kind { NextStep, EndOfStep, Seconds, RealSeconds, Until, Operation }
 
@@ -20,7 +21,8 @@ public readonly struct Wait
     /// <summary>The reading of the clock that this wait counts by.</summary>
     internal double Now => kind == Kind.RealSeconds ? Clock.ExactRealTime : Clock.ExactTime;
 
-    public static implicit operator Wait(Operation? operation) => operation is null ? NextStep : new(Kind.Operation, subject: operation);
+    public static implicit operator Wait(Operation? operation) =>
+        operation is null ? NextStep : new(Kind.Operation, subject: operation);
 
     public static Wait Seconds(float seconds) => new(Kind.Seconds, seconds);
 

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Velmora.Engine;
 
-/// <summary>Sums the playing sounds for the host's audio thread, and turns the sum down just enough that it never clips.</summary>
+/// <summary>
+/// Sums the playing sounds for the host's audio thread, and turns the sum down just enough that it never clips.
+/// </summary>
 public static class Mixer
 {
     public const int SampleRate = 44100;
@@ -39,7 +41,8 @@ public static class Mixer
         Limit(mix);
     }
 
-    internal static Voice? StartEffect(SoundClip clip, bool loop) => IsListenedTo ? Start(new EffectVoice(clip.Decoded, loop)) : null;
+    internal static Voice? StartEffect(SoundClip clip, bool loop) =>
+        IsListenedTo ? Start(new EffectVoice(clip.Decoded, loop)) : null;
 
     internal static Voice? StartMusic(string path) => IsListenedTo ? Start(new MusicVoice(path)) : null;
 

@@ -2,16 +2,15 @@ using System.Text.Json;
 
 namespace Velmora.Engine;
 
-/// <summary>Effects from <c>content/sound/NAME.ogg</c> and music from <c>content/sound/music/NAME.ogg</c>. What is missing is silent.</summary>
+/// <summary>
+/// Effects from <c>content/sound/NAME.ogg</c> and music from <c>content/sound/music/NAME.ogg</c>. What is missing is silent.
+/// </summary>
 public static class Sound
 {
     private static readonly List<SoundSource> Sources = [];
     private static readonly Dictionary<string, SoundClip?> Clips = [];
     private static readonly Lazy<Dictionary<string, Group>> Groups = new(ReadGroups);
     private static Voice? music;
-
-    /// <summary>The name of each effect as it is asked for, heard or not.</summary>
-    public static event Action<string>? Asked;
 
     public static string? CurrentMusic { get; private set; }
 
@@ -34,7 +33,9 @@ public static class Sound
         if (group is null)
             return null;
         var cap = string.IsNullOrEmpty(capId) ? name : capId;
-        return Sources.Count(source => source.IsPlaying && source.Cap == cap) < group.Cap ? Start(clip, false, 0, null, cap) : null;
+        return Sources.Count(source => source.IsPlaying && source.Cap == cap) < group.Cap
+            ? Start(clip, false, 0, null, cap)
+            : null;
     }
 
     public static void StopEffects() => Sources.ForEach(source => source.Stop());
@@ -61,7 +62,6 @@ public static class Sound
 
     private static SoundSource? Start(string name, bool loop, float delay, Action? onEnd, string? cap)
     {
-        Asked?.Invoke(name);
         if (!Clips.TryGetValue(name, out var clip))
             Clips[name] = clip = Content.ReadBytes($"sound/{name}.ogg") is { } ogg ? new(ogg) : null;
         if (clip is null)
@@ -72,8 +72,8 @@ public static class Sound
         return source;
     }
 
-    private static Dictionary<string, Group> ReadGroups() =>
-        JsonSerializer.Deserialize<Dictionary<string, Group>>(Content.ReadText("sound/groups.json") ?? "{}", JsonSerializerOptions.Web)!;
+    private static Dictionary<string, Group> ReadGroups() => JsonSerializer.Deserialize<Dictionary<string, Group>>(
+        Content.ReadText("sound/groups.json") ?? "{}", JsonSerializerOptions.Web)!;
 
     private sealed record Group(int Cap, string[] Clips);
 }

@@ -10,7 +10,8 @@ internal sealed class SoundClip(byte[] ogg)
 
     /// <summary>Read from the header of the file's last page, so that knowing it costs no decoding.</summary>
     public double Seconds { get; } =
-        (double)BinaryPrimitives.ReadInt64LittleEndian(ogg.AsSpan(ogg.AsSpan().LastIndexOf("OggS"u8) + SampleCountOffset)) / Mixer.SampleRate;
+        BinaryPrimitives.ReadInt64LittleEndian(ogg.AsSpan(ogg.AsSpan().LastIndexOf("OggS"u8) + SampleCountOffset))
+        / (double)Mixer.SampleRate;
 
     public Task<(float[] Samples, int Channels)> Decoded => field ??= Task.Run(() =>
     {

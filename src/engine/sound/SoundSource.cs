@@ -18,7 +18,7 @@ public sealed class SoundSource
 
     public bool IsPlaying { get; private set; } = true;
 
-    public bool IsLooping { get; }
+    private bool IsLooping { get; }
 
     internal SoundClip Clip { get; }
 

@@ -3,7 +3,7 @@ namespace Velmora.Engine;
 /// <summary>The read-only files shipped with the program, by their path below the content folder.</summary>
 public static class Content
 {
-    public static string Folder { get; internal set; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     public static string PathOf(string path) => Path.Combine(Folder, path);
 

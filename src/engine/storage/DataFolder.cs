@@ -36,7 +36,9 @@ public static class DataFolder
 
     public static string? ReadText(string path) => ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
-    /// <summary>Replaces the file whole or not at all, making its folder if need be. A failure is logged and gives false.</summary>
+    /// <summary>
+    /// Replaces the file whole or not at all, making its folder if need be. A failure is logged and gives false.
+    /// </summary>
     public static bool WriteBytes(string path, byte[] bytes) => Try(path, () => WriteAtomically(PathOf(path), bytes));
 
     public static bool WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
@@ -53,7 +55,9 @@ public static class DataFolder
 
     public static bool Delete(string path) => !Exists(path) || Try(path, () => File.Delete(PathOf(path)));
 
-    /// <summary>Writes a file anywhere so that a reader, or the next start, finds either all of the old or all of the new.</summary>
+    /// <summary>
+    /// Writes a file anywhere so that a reader, or the next start, finds either all of the old or all of the new.
+    /// </summary>
     public static void WriteAtomically(string fullPath, byte[] bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(fullPath)!);

@@ -26,20 +26,24 @@ public static class NodeTweens
             node.Towards(() => node.AnchoredPosition, to, duration, value => node.AnchoredPosition = value);
 
         public Tween MoveAnchoredX(float x, float duration) =>
-            node.Towards(() => node.AnchoredPosition.X, x, duration, value => node.AnchoredPosition = node.AnchoredPosition with { X = value });
+            node.Towards(() => node.AnchoredPosition.X, x, duration,
+                value => node.AnchoredPosition = node.AnchoredPosition with { X = value });
 
         public Tween MoveAnchoredY(float y, float duration) =>
-            node.Towards(() => node.AnchoredPosition.Y, y, duration, value => node.AnchoredPosition = node.AnchoredPosition with { Y = value });
+            node.Towards(() => node.AnchoredPosition.Y, y, duration,
+                value => node.AnchoredPosition = node.AnchoredPosition with { Y = value });
 
         public Tween ScaleTo(float scale, float duration) => node.ScaleTo(new Vector2(scale), duration);
 
-        public Tween ScaleTo(Vector2 scale, float duration) => node.Towards(() => node.Scale, scale, duration, value => node.Scale = value);
+        public Tween ScaleTo(Vector2 scale, float duration) =>
+            node.Towards(() => node.Scale, scale, duration, value => node.Scale = value);
 
         /// <summary>Turns to an angle by plain arithmetic: from 0 to 720 is two full turns.</summary>
         public Tween RotateTo(float degrees, float duration) =>
             node.Towards(() => node.Rotation, degrees, duration, value => node.Rotation = value);
 
-        public Tween FadeTo(float alpha, float duration) => node.Towards(() => node.Alpha, alpha, duration, value => node.Alpha = value);
+        public Tween FadeTo(float alpha, float duration) =>
+            node.Towards(() => node.Alpha, alpha, duration, value => node.Alpha = value);
 
         /// <summary>Moves to a world position in arcs of the given height.</summary>
         public Tween JumpTo(Vector3 world, float height, int jumps, float duration) => new Tween(node, duration, () =>
@@ -53,13 +57,16 @@ public static class NodeTweens
         }).Eased(Ease.Linear);
 
         /// <summary>Swings the scale out and back. Elasticity, 0 to 1, is how far it swings to the other side.</summary>
-        public Tween PunchScale(Vector2 punch, float duration, int vibrato = 10, float elasticity = 1) => new Tween(node, duration, () =>
-        {
-            var from = node.Scale;
-            return t => node.Scale = from + punch * Swing(t, vibrato * duration, elasticity);
-        }).Eased(Ease.Linear);
+        public Tween PunchScale(Vector2 punch, float duration, int vibrato = 10, float elasticity = 1) =>
+            new Tween(node, duration, () =>
+            {
+                var from = node.Scale;
+                return t => node.Scale = from + punch * Swing(t, vibrato * duration, elasticity);
+            }).Eased(Ease.Linear);
 
-        /// <summary>Jerks the node to and fro, ever less, each jerk off the straight by up to the randomness in degrees.</summary>
+        /// <summary>
+        /// Jerks the node to and fro, ever less, each jerk off the straight by up to the randomness in degrees.
+        /// </summary>
         public Tween Shake(float duration, float strength, int vibrato = 10, float randomness = 90)
         {
             var points = new Vector3[Math.Max(2, (int)(vibrato * duration)) + 1];
@@ -93,7 +100,8 @@ public static class NodeTweens
             Between(node, get, to, duration, set, Vector3.Lerp);
     }
 
-    internal static Tween Between<T>(Entity target, Func<T> get, T to, float duration, Action<T> set, Func<T, T, float, T> lerp) =>
+    internal static Tween Between<T>(
+        Entity target, Func<T> get, T to, float duration, Action<T> set, Func<T, T, float, T> lerp) =>
         new(target, duration, () =>
         {
             var from = get();

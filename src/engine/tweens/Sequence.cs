@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>Tweens played one after another or side by side, as one. It belongs to its first tween's target unless given one.</summary>
+/// <summary>
+/// Tweens played one after another or side by side, as one. It belongs to its first tween's target unless given one.
+/// </summary>
 public sealed class Sequence(Entity? target = null) : Tween(target, 0, null)
 {
     private readonly List<(float Start, Tween Tween)> parts = [];

@@ -81,12 +81,14 @@ internal static class PointerRouter
 
     private static PointerTarget? DragTakerOf(Node? node) => node is null
         ? null
-        : node.Components.OfType<PointerTarget>().FirstOrDefault(target => target.IsRunning && target.TakesDrags) ?? DragTakerOf(node.Parent);
+        : node.Components.OfType<PointerTarget>().FirstOrDefault(target => target.IsRunning && target.TakesDrags)
+            ?? DragTakerOf(node.Parent);
 
     private static void EndPress()
     {
         var (wasPressed, wasDragged) = (pressed.Live(), dragged.Live());
-        var (up, end) = (wasPressed is null ? default : EventFor(wasPressed), wasDragged is null ? default : EventFor(wasDragged));
+        var (up, end) = (wasPressed is null ? default : EventFor(wasPressed),
+            wasDragged is null ? default : EventFor(wasDragged));
         (pressed, dragged, button) = (null, null, null);
         wasPressed?.OnPointerUp(up);
         wasDragged?.OnDragEnd(end);
@@ -95,6 +97,7 @@ internal static class PointerRouter
     private static PointerEvent EventFor(PointerTarget target, Vector2? at = null)
     {
         var screen = at ?? Input.Pointer;
-        return new(screen, Camera.Showing(target.Node)?.ScreenToWorld(screen) ?? default, button, dragged is { IsRunning: true } ? dragged.Node : null);
+        var world = Camera.Showing(target.Node)?.ScreenToWorld(screen) ?? default;
+        return new(screen, world, button, dragged is { IsRunning: true } ? dragged.Node : null);
     }
 }

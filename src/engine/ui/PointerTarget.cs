@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>A component that the pointer can hit, by default anywhere in its node's rectangle. Only the frontmost is hit.</summary>
+/// <summary>
+/// A component that the pointer can hit, by default anywhere in its node's rectangle. Only the frontmost is hit.
+/// </summary>
 public class PointerTarget : Component
 {
     private static readonly List<PointerTarget> Running = [];

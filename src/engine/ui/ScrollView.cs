@@ -1,6 +1,8 @@
 namespace Velmora.Engine;
 
-/// <summary>A window on content larger than its node, moved by dragging or by the wheel. It glides on, and springs back at the ends.</summary>
+/// <summary>
+/// A window on content larger than its node, moved by dragging or by the wheel. It glides on, and springs back at the ends.
+/// </summary>
 public class ScrollView(Node content, bool isVertical = true) : PointerTarget
 {
     private const float NotchLength = 60;
@@ -30,7 +32,8 @@ public class ScrollView(Node content, bool isVertical = true) : PointerTarget
     /// <summary>The offset that the view is drawn towards when left alone.</summary>
     protected virtual float RestingOffset => Math.Clamp(Offset, 0, MaxOffset);
 
-    internal virtual void Scroll(float notches) => (Offset, Velocity) = (Math.Clamp(Offset - notches * NotchLength, 0, MaxOffset), 0);
+    internal virtual void Scroll(float notches) =>
+        (Offset, Velocity) = (Math.Clamp(Offset - notches * NotchLength, 0, MaxOffset), 0);
 
     protected override void Build()
     {

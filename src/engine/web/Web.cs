@@ -16,9 +16,12 @@ public static class Web
     public static bool IsWaiting => Open.Exists(static request => !request.IsAnswered);
 
     /// <summary>A handler for the real network.</summary>
-    public static HttpMessageHandler CreateNetworkHandler() => new SocketsHttpHandler { ConnectTimeout = TimeSpan.FromSeconds(20) };
+    public static HttpMessageHandler CreateNetworkHandler() =>
+        new SocketsHttpHandler { ConnectTimeout = TimeSpan.FromSeconds(20) };
 
-    /// <summary>Sends every later request through the handler. One that answers at once completes on the very next step.</summary>
+    /// <summary>
+    /// Sends every later request through the handler. One that answers at once completes on the very next step.
+    /// </summary>
     public static void Use(HttpMessageHandler handler) => client = new(handler)
     {
         Timeout = TimeSpan.FromSeconds(Settings.Number("web.timeoutSeconds", DefaultTimeoutSeconds)),
@@ -75,7 +78,8 @@ public static class Web
                 body.Headers.TryAddWithoutValidation(name, value);
             }
             using var reply = await client!.SendAsync(message, cancel).ConfigureAwait(false);
-            return new(WebState.Finished, (int)reply.StatusCode, await reply.Content.ReadAsByteArrayAsync(cancel).ConfigureAwait(false));
+            var bytes = await reply.Content.ReadAsByteArrayAsync(cancel).ConfigureAwait(false);
+            return new(WebState.Finished, (int)reply.StatusCode, bytes);
         }
         catch (OperationCanceledException exception)
         {

@@ -7,7 +7,11 @@ public static class BenchVerb
 {
     public static Command Create()
     {
-        var only = new Option<string>("--only") { Description = "Only the figures whose name holds this text.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only the figures whose name holds this text.",
+            DefaultValueFactory = _ => "",
+        };
         var command = new Command("bench", "Measures frame times, allocation and speed.") { only };
         command.SetAction(line =>
         {

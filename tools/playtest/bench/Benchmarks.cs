@@ -16,7 +16,9 @@ public static class Benchmarks
         ["heap_growth_mb"] = HeapGrowth,
     };
 
-    /// <summary>A pair of rainbows and its cascade, three times over; the first, which meets every effect anew, counts too.</summary>
+    /// <summary>
+    /// A pair of rainbows and its cascade, three times over; the first, which meets every effect anew, counts too.
+    /// </summary>
     private static double LevelFrames(Session game)
     {
         var timer = new FrameTimer(game);

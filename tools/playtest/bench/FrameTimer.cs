@@ -17,12 +17,14 @@ public sealed class FrameTimer
     {
         var start = Stopwatch.GetTimestamp();
         game.Step();
-        Renderer.DrawTo(Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), Screen.Width, Screen.Height, Screen.Width * BytesPerPixel);
+        Renderer.DrawTo(Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), Screen.Width, Screen.Height,
+            Screen.Width * BytesPerPixel);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     /// <summary>The milliseconds that each frame of that many seconds takes.</summary>
-    public List<double> For(float seconds) => [.. Enumerable.Range(0, (int)(seconds * Clock.StepsPerSecond)).Select(_ => Frame())];
+    public List<double> For(float seconds) =>
+        [.. Enumerable.Range(0, (int)(seconds * Clock.StepsPerSecond)).Select(_ => Frame())];
 
     public List<double> Until(Func<bool> isOver)
     {

@@ -26,7 +26,8 @@ public sealed class Sandbox : IDisposable
     public void Run(Action<Session> script)
     {
         var context = new FreshContext();
-        var method = (MethodInfo)context.Twin(script.Method.Module.Assembly).ManifestModule.ResolveMethod(script.Method.MetadataToken)!;
+        var method = (MethodInfo)context.Twin(script.Method.Module.Assembly)
+            .ManifestModule.ResolveMethod(script.Method.MetadataToken)!;
         var sessionType = context.Twin(typeof(Session));
         using var session = (IDisposable)Activator.CreateInstance(
             sessionType, BindingFlags.Instance | BindingFlags.NonPublic, null, [Folder], null)!;

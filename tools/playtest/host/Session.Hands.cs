@@ -5,7 +5,8 @@ public sealed partial class Session
     private const int DragSteps = 6;
 
     /// <summary>The texts of all active labels.</summary>
-    public IEnumerable<string> Texts => Stage.FindAll<Label>().Where(label => label.Enabled && label.Text != "").Select(label => label.PlainText);
+    public IEnumerable<string> Texts =>
+        Stage.FindAll<Label>().Where(label => label.Enabled && label.Text != "").Select(label => label.PlainText);
 
     /// <summary>Where the middle of a node is on the screen.</summary>
     public static Vector2 ScreenPointOf(Entity thing)
@@ -28,7 +29,8 @@ public sealed partial class Session
     public bool Shows(string text) => Texts.Any(shown => shown.Contains(text));
 
     /// <summary>The target of that node name that the pointer can reach now. The kit names a text button after its key.</summary>
-    public PointerTarget? Reachable(string name) => Stage.FindAll<PointerTarget>().FindLast(target => target.Node.Name == name && CanReach(target));
+    public PointerTarget? Reachable(string name) =>
+        Stage.FindAll<PointerTarget>().FindLast(target => target.Node.Name == name && CanReach(target));
 
     /// <summary>Waits until a target of that name can be reached and has come to rest, and clicks it.</summary>
     public void Click(string name) => ClickWhenSteady(() => Reachable(name), $"\"{name}\" to be clickable");

@@ -14,5 +14,7 @@ public sealed partial class Session
 
     /// <summary>Waits until a scene is in place and uncovered.</summary>
     public void AwaitScene(SceneType scene) =>
-        PassUntil(() => SceneControlManager.Instance is { IsLoadingScene: false } scenes && scenes.CurrentSceneType == scene, 60, $"{scene}");
+        PassUntil(
+            () => SceneControlManager.Instance is { IsLoadingScene: false } scenes && scenes.CurrentSceneType == scene,
+            60, $"{scene}");
 }

@@ -1,6 +1,8 @@
 namespace Velmora.Playtest;
 
-/// <summary>One run of the game without a window, on a stepped clock. Any exception in the game fails the step in which it happens.</summary>
+/// <summary>
+/// One run of the game without a window, on a stepped clock. Any exception in the game fails the step in which it happens.
+/// </summary>
 public sealed partial class Session : IDisposable
 {
     private static readonly TimeSpan PatienceWithRealServers = TimeSpan.FromMilliseconds(5);
@@ -66,7 +68,8 @@ public sealed partial class Session : IDisposable
         for (var steps = 0; !condition(); steps++)
         {
             if (steps >= limitSeconds * Clock.StepsPerSecond)
-                throw new PlaytestException($"Waited {limitSeconds} s in vain for {description}. Shown: {string.Join(" | ", Texts)}");
+                throw new PlaytestException(
+                    $"Waited {limitSeconds} s in vain for {description}. Shown: {string.Join(" | ", Texts)}");
             Step();
         }
     }

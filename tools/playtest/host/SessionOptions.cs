@@ -17,7 +17,9 @@ public sealed record SessionOptions
 
     public SceneType FirstScene { get; init; } = SceneType.Title;
 
-    /// <summary>Runs once the engine is up and before the game starts: the place to prepare a save with <see cref="Prefs"/>.</summary>
+    /// <summary>
+    /// Runs once the engine is up and before the game starts: the place to prepare a save with <see cref="Prefs"/>.
+    /// </summary>
     public Action? Prepare { get; init; }
 
     /// <summary>Puts other services in place of the stand-ins.</summary>

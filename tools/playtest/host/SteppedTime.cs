@@ -8,7 +8,8 @@ public sealed class SteppedTime(DateTime start) : TimeProvider
 
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
-    public override DateTimeOffset GetUtcNow() => origin + skipped + TimeSpan.FromSeconds((double)Clock.Step / Clock.StepsPerSecond);
+    public override DateTimeOffset GetUtcNow() =>
+        origin + skipped + TimeSpan.FromSeconds((double)Clock.Step / Clock.StepsPerSecond);
 
     public void Skip(TimeSpan span) => skipped += span;
 }

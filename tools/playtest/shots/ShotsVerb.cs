@@ -10,7 +10,11 @@ public static class ShotsVerb
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var language = new Option<string>("--language") { Description = "A text column.", DefaultValueFactory = _ => "en" };
-        var only = new Option<string>("--only") { Description = "Only the tours whose Class.Method name holds this text.", DefaultValueFactory = _ => "" };
+        var only = new Option<string>("--only")
+        {
+            Description = "Only the tours whose Class.Method name holds this text.",
+            DefaultValueFactory = _ => "",
+        };
         var command = new Command("shots", "Writes a PNG of every scene and popup.") { folder, language, only };
         command.SetAction(line => Run(Path.GetFullPath(line.GetValue(folder)!), line.GetValue(language)!, line.GetValue(only)!));
         return command;
