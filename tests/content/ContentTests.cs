@@ -7,7 +7,7 @@ namespace Velmora.Tests;
 public sealed class ContentTests
 {
     [Fact]
-    public void Everything_that_the_game_and_its_content_name_is_there() => Sandbox.Play(game =>
+    public void EverythingThatTheGameAndItsContentNameIsThere() => Sandbox.Play(game =>
     {
         game.Play(new LevelSketch("r g r \n g r g \n b y b"));
         string[] faults = [.. Pictures(), .. Clips(), .. Templates(), .. TextKeys(), .. Translations(), .. Glyphs()];

@@ -7,7 +7,7 @@ public sealed class GameServerClientTests
     private const string Record = """{"order": 7}""";
 
     [Fact]
-    public void A_record_goes_out_as_form_fields_without_its_nulls() => Sandbox.Play(game =>
+    public void ARecordGoesOutAsFormFieldsWithoutItsNulls() => Sandbox.Play(game =>
     {
         using var server = Start(game, _ => LoopbackServer.Response(Record));
         var command = WebCommand<ResPacketBase>
@@ -26,7 +26,7 @@ public sealed class GameServerClientTests
     [InlineData(0, 200, "<html>", null)]
     [InlineData(1, 200, "", null)]
     [InlineData(1, 200, Record, null)]
-    public void The_handler_gets_whatever_record_can_be_decoded(
+    public void TheHandlerGetsWhateverRecordCanBeDecoded(
         int zip, int status, string body, int? order) => Sandbox.Play(game =>
     {
         using var server = Start(game, _ => LoopbackServer.Response(body, status));
@@ -34,7 +34,7 @@ public sealed class GameServerClientTests
     });
 
     [Fact]
-    public void A_compressed_response_is_unzipped() => Sandbox.Play(game =>
+    public void ACompressedResponseIsUnzipped() => Sandbox.Play(game =>
     {
         var packed = new MemoryStream();
         using (var writer = new StreamWriter(new GZipStream(packed, CompressionMode.Compress)))
@@ -45,7 +45,7 @@ public sealed class GameServerClientTests
     });
 
     [Fact]
-    public void No_handler_runs_for_a_destroyed_owner_or_after_an_offline_push() => Sandbox.Play(game =>
+    public void NoHandlerRunsForADestroyedOwnerOrAfterAnOfflinePush() => Sandbox.Play(game =>
     {
         game.Start().Pass(1);
         var (gone, waiting) = (Stage.Add(new Node()).Add<Listener>(), Stage.Add(new Node()).Add<Listener>());

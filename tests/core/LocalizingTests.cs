@@ -6,7 +6,7 @@ public sealed class LocalizingTests
     [InlineData("zh", "Japanese", 0)]
     [InlineData("kr", "Korean", 4)]
     [InlineData("de", "Default", 0)]
-    public void A_label_gets_the_font_of_the_language_and_keeps_its_text_when_the_key_is_unknown(
+    public void ALabelGetsTheFontOfTheLanguageAndKeepsItsTextWhenTheKeyIsUnknown(
         string language, string font, int lift) =>
         Sandbox.Play(game =>
         {
@@ -22,7 +22,7 @@ public sealed class LocalizingTests
         });
 
     [Fact]
-    public void Story_texts_take_the_language_or_else_English_and_fill_their_placeholders() => Sandbox.Play(game =>
+    public void StoryTextsTakeTheLanguageOrElseEnglishAndFillTheirPlaceholders() => Sandbox.Play(game =>
     {
         game.StartEngine(new() { Language = "fr" });
         var episode = new PacketDataSpecEpisode

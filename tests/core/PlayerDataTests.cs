@@ -7,7 +7,7 @@ public sealed class PlayerDataTests
     private static PlayerDataManager Player => PlayerDataManager.Instance;
 
     [Fact]
-    public void Currencies_boosters_and_hearts_survive_a_kill_and_hearts_refill_while_away()
+    public void CurrenciesBoostersAndHeartsSurviveAKillAndHeartsRefillWhileAway()
     {
         using var sandbox = new Sandbox();
         sandbox.Run(game =>
@@ -40,7 +40,7 @@ public sealed class PlayerDataTests
     }
 
     [Fact]
-    public void A_refill_restarts_the_period_and_unlimited_time_adds_up() => Sandbox.Play(game =>
+    public void ARefillRestartsThePeriodAndUnlimitedTimeAddsUp() => Sandbox.Play(game =>
     {
         game.Start().Step();
         game.SkipTime(TimeSpan.FromMinutes(20));
@@ -58,7 +58,7 @@ public sealed class PlayerDataTests
     });
 
     [Fact]
-    public void A_win_moves_on_but_never_back() => Sandbox.Play(game =>
+    public void AWinMovesOnButNeverBack() => Sandbox.Play(game =>
     {
         game.Start().Step();
         (int Current, bool Cleared, int MaxLevel, int Won, int Next, bool ClearedAfter)[] cases =
@@ -78,7 +78,7 @@ public sealed class PlayerDataTests
     });
 
     [Fact]
-    public void The_streak_stops_at_three_and_a_continue_restores_it() => Sandbox.Play(game =>
+    public void TheStreakStopsAtThreeAndAContinueRestoresIt() => Sandbox.Play(game =>
     {
         game.Start().Step();
         Player.IncreaseWinningStreakCount();
@@ -94,7 +94,7 @@ public sealed class PlayerDataTests
     });
 
     [Fact]
-    public void The_piggy_bank_grows_twice_and_then_ends() => Sandbox.Play(game =>
+    public void ThePiggyBankGrowsTwiceAndThenEnds() => Sandbox.Play(game =>
     {
         game.Start().Step();
         foreach (var (stages, capacity) in new[] { (10, 700), (20, 1000) })
@@ -114,7 +114,7 @@ public sealed class PlayerDataTests
     });
 
     [Fact]
-    public void Offers_and_daily_limits_run_by_the_clock_across_restarts()
+    public void OffersAndDailyLimitsRunByTheClockAcrossRestarts()
     {
         using var sandbox = new Sandbox();
         sandbox.Run(game =>
@@ -148,7 +148,7 @@ public sealed class PlayerDataTests
     }
 
     [Fact]
-    public void An_event_episode_lasts_four_days_and_the_next_opens_three_days_after_it() => Sandbox.Play(game =>
+    public void AnEventEpisodeLastsFourDaysAndTheNextOpensThreeDaysAfterIt() => Sandbox.Play(game =>
     {
         game.Start().Step();
         ServerDataTable.Instance.LoadTableSpecEpisodeData(null, [new() { episode = 10001 }, new() { episode = 10002 }]);

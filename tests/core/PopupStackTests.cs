@@ -5,7 +5,7 @@ public sealed class PopupStackTests
     private static PopupManager Popups => PopupManager.Instance;
 
     [Fact]
-    public void Every_kind_has_a_template() => Assert.All(
+    public void EveryKindHasATemplate() => Assert.All(
         Enum.GetValues<PopupType>().Except([PopupType.PopupNone, PopupType.Max]),
         kind => Assert.NotNull(new PopupList().GetPopup(kind)));
 

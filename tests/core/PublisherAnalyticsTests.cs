@@ -7,7 +7,7 @@ namespace Velmora.Tests;
 public sealed class PublisherAnalyticsTests
 {
     [Fact]
-    public void Unsent_records_go_first_after_a_restart_and_an_install_registers_once()
+    public void UnsentRecordsGoFirstAfterARestartAndAnInstallRegistersOnce()
     {
         using var sandbox = new Sandbox();
         sandbox.Run(game =>
@@ -32,7 +32,7 @@ public sealed class PublisherAnalyticsTests
     }
 
     [Fact]
-    public void A_record_is_tried_five_times_with_growing_pauses_and_then_given_up() => Sandbox.Play(game =>
+    public void ARecordIsTriedFiveTimesWithGrowingPausesAndThenGivenUp() => Sandbox.Play(game =>
     {
         var sink = Start(game, HttpStatusCode.InternalServerError);
         game.Pass(9);
@@ -45,7 +45,7 @@ public sealed class PublisherAnalyticsTests
     [Theory]
     [InlineData("garbage")]
     [InlineData("[null, {}]")]
-    public void A_damaged_backup_does_not_stop_the_start(string backup) => Sandbox.Play(game =>
+    public void ADamagedBackupDoesNotStopTheStart(string backup) => Sandbox.Play(game =>
     {
         game.Options = new() { Prepare = () => DataFolder.WriteText("AppEventRestore.json", backup) };
         var sink = Start(game, HttpStatusCode.OK);

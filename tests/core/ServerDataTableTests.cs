@@ -5,7 +5,7 @@ public sealed class ServerDataTableTests
     private static ServerDataTable Tables => ServerDataTable.Instance;
 
     [Fact]
-    public void An_absent_option_keeps_its_value_and_a_bad_one_is_zero() => Sandbox.Play(game =>
+    public void AnAbsentOptionKeepsItsValueAndABadOneIsZero() => Sandbox.Play(game =>
     {
         game.StartEngine();
         Load("MAX_EPISODE=5", "MAX_EPISODE_ANDROID=7", "UPDATE_ALARM_MIN_VERSION=1.2.3", "DYNAMIC_BALANCING_ON_OFF=1",
@@ -26,7 +26,7 @@ public sealed class ServerDataTableTests
     });
 
     [Fact]
-    public void A_download_of_the_normal_episodes_keeps_the_event_episodes() => Sandbox.Play(game =>
+    public void ADownloadOfTheNormalEpisodesKeepsTheEventEpisodes() => Sandbox.Play(game =>
     {
         game.StartEngine();
         Tables.LoadTableSpecEpisodeData([new() { episode = 1 }, new() { episode = 3 }], [new() { episode = 10001 }]);
@@ -36,7 +36,7 @@ public sealed class ServerDataTableTests
     });
 
     [Fact]
-    public void The_balance_tables_hold_their_last_row_and_column_for_everything_beyond()
+    public void TheBalanceTablesHoldTheirLastRowAndColumnForEverythingBeyond()
     {
         var table = new DynamicBalance_Try
         {
@@ -47,7 +47,7 @@ public sealed class ServerDataTableTests
     }
 
     [Fact]
-    public void Losses_add_moves_and_a_run_of_wins_takes_some() => Sandbox.Play(game =>
+    public void LossesAddMovesAndARunOfWinsTakesSome() => Sandbox.Play(game =>
     {
         game.StartEngine();
         Tables.LoadDynamicBalancingData();
@@ -64,7 +64,7 @@ public sealed class ServerDataTableTests
     });
 
     [Fact]
-    public void The_built_in_copies_hold_every_level_and_episode_that_the_options_promise() => Sandbox.Play(game =>
+    public void TheBuiltInCopiesHoldEveryLevelAndEpisodeThatTheOptionsPromise() => Sandbox.Play(game =>
     {
         game.StartEngine();
         Tables.LoadTableFromLocalFile();

@@ -6,7 +6,7 @@ namespace Velmora.Tests;
 public sealed class ServiceContainerTests
 {
     [Fact]
-    public void The_first_declaration_wins_and_is_driven_through_its_whole_life() => Sandbox.Play(game =>
+    public void TheFirstDeclarationWinsAndIsDrivenThroughItsWholeLife() => Sandbox.Play(game =>
     {
         game.StartEngine();
         var calls = new List<string>();
@@ -17,7 +17,7 @@ public sealed class ServiceContainerTests
     });
 
     [Fact]
-    public void A_second_routine_host_gives_way_to_the_first() => Sandbox.Play(game =>
+    public void ASecondRoutineHostGivesWayToTheFirst() => Sandbox.Play(game =>
     {
         game.StartEngine();
         var first = CoroutineManager.Instance;

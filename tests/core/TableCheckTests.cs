@@ -14,7 +14,7 @@ public sealed class TableCheckTests
     private static PlayerDataManager Player => PlayerDataManager.Instance;
 
     [Fact]
-    public void Only_tables_that_changed_or_whose_copy_is_unusable_are_downloaded()
+    public void OnlyTablesThatChangedOrWhoseCopyIsUnusableAreDownloaded()
     {
         using var sandbox = new Sandbox();
         sandbox.Run(game => Assert.StartsWith("option,game,game_map,episode,event_episode,dialog", Downloaded(game)));
@@ -57,7 +57,7 @@ public sealed class TableCheckTests
     [InlineData("answers 500")]
     [InlineData("answers garbage")]
     [InlineData("answers nulls")]
-    public void The_game_reaches_the_lobby_with_nothing_lost_when_the_server(string fault)
+    public void TheGameReachesTheLobbyWithNothingLostWhenTheServer(string fault)
     {
         using var sandbox = new Sandbox();
         sandbox.Run(PlayAndSave);
@@ -92,7 +92,7 @@ public sealed class TableCheckTests
     [InlineData("AAAAAAAAAAAAAAAAAAAAAA==")]
     [InlineData("cut")]
     [InlineData("enciphered, but no table")]
-    public void Damaged_copies_give_way_to_the_built_in_ones(string damage)
+    public void DamagedCopiesGiveWayToTheBuiltInOnes(string damage)
     {
         using var sandbox = new Sandbox();
         sandbox.Run(game =>
@@ -109,7 +109,7 @@ public sealed class TableCheckTests
     }
 
     [Fact]
-    public void New_levels_move_the_player_on_and_a_table_that_did_not_come_is_asked_for_again() => Sandbox.Play(game =>
+    public void NewLevelsMoveThePlayerOnAndATableThatDidNotComeIsAskedForAgain() => Sandbox.Play(game =>
     {
         using var server = new LoopbackServer(request =>
             LoopbackServer.Response(request.Path.EndsWith("_version") ? Versions : Options));
@@ -133,7 +133,7 @@ public sealed class TableCheckTests
     });
 
     [Fact]
-    public void The_lobby_announces_a_new_episode_and_opens_it() => Sandbox.Play(game =>
+    public void TheLobbyAnnouncesANewEpisodeAndOpensIt() => Sandbox.Play(game =>
     {
         game.Options = new() { Prepare = () => DataFolder.WriteText("backend/options.json", """{"MAX_EPISODE": 1}""") };
         game.ReachLobby();

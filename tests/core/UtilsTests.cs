@@ -5,7 +5,7 @@ namespace Velmora.Tests;
 public sealed class UtilsTests
 {
     [Fact]
-    public void A_mirrored_side_steps_back()
+    public void AMirroredSideStepsBack()
     {
         foreach (var side in Utils.allSides)
         {
@@ -19,7 +19,7 @@ public sealed class UtilsTests
     }
 
     [Fact]
-    public void A_rescue_size_measures_what_its_name_says()
+    public void ARescueSizeMeasuresWhatItsNameSays()
     {
         foreach (var size in Enum.GetValues<RescueGingerManSize>().Skip(1))
         {
@@ -37,12 +37,12 @@ public sealed class UtilsTests
     [InlineData(3600, "01:00:00", "01:00:00", "01:00:00")]
     [InlineData(86399, "23:59:59", "23:59:59", "23:59:59")]
     [InlineData(90061, "1d:01:01:01", "1d:01:01:01", "1D 01H")]
-    public void Countdowns_change_form_at_the_hour_and_the_day(int seconds, string simple, string full, string coarse) =>
+    public void CountdownsChangeFormAtTheHourAndTheDay(int seconds, string simple, string full, string coarse) =>
         Assert.Equal((simple, full, coarse), (Utils.ConvertToTimeFormatString(seconds, true),
             Utils.ConvertToTimeFormatString(seconds, false), Utils.ConvertToTimeFormatString2(seconds)));
 
     [Fact]
-    public void Currency_is_grouped_by_commas_in_every_culture()
+    public void CurrencyIsGroupedByCommasInEveryCulture()
     {
         var dotted = (CultureInfo)CultureInfo.InvariantCulture.Clone();
         dotted.NumberFormat.NumberGroupSeparator = ".";
@@ -57,10 +57,10 @@ public sealed class UtilsTests
     [InlineData("1.23.4", 102304)]
     [InlineData("1.2", null)]
     [InlineData("1.x.3", null)]
-    public void A_version_is_three_numbers(string text, int? number) => Assert.Equal(number, Utils.ParseVersionNumber(text));
+    public void AVersionIsThreeNumbers(string text, int? number) => Assert.Equal(number, Utils.ParseVersionNumber(text));
 
     [Fact]
-    public void A_wait_starts_over_whenever_its_condition_fails() => Sandbox.Play(game =>
+    public void AWaitStartsOverWheneverItsConditionFails() => Sandbox.Play(game =>
     {
         game.StartEngine();
         var wait = SecondRunner.Run(Utils.WaitFor(() => Clock.Step != 5, 0.11f));
@@ -71,7 +71,7 @@ public sealed class UtilsTests
     });
 
     [Fact]
-    public void A_thrown_item_points_the_way_that_it_flies() => Sandbox.Play(game =>
+    public void AThrownItemPointsTheWayThatItFlies() => Sandbox.Play(game =>
     {
         game.StartEngine();
         var item = Stage.Add(new Node { Rotation = 30 }).Add(new Node());
@@ -82,7 +82,7 @@ public sealed class UtilsTests
     });
 
     [Fact]
-    public void Json_takes_quoted_numbers_and_nulls_but_not_damage()
+    public void JsonTakesQuotedNumbersAndNullsButNotDamage()
     {
         var board = Json.Read<PacketGameMapData>("""{"gid": "7", "moving": null, "unknown": 1}""")!;
         Assert.Equal((7, ""), (board.gid, board.moving));
@@ -90,6 +90,6 @@ public sealed class UtilsTests
     }
 
     [Fact]
-    public void A_text_line_splits_at_its_first_equals_sign() => Assert.Equal(
+    public void ATextLineSplitsAtItsFirstEqualsSign() => Assert.Equal(
         [("A", "1 + 1 = 2\nNext"), ("EMPTY", "")], TextTable.Parse("# X = comment\r\nA = 1 + 1 = 2\\nNext\r\n\nEMPTY =\n"));
 }

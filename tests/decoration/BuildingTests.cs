@@ -11,7 +11,7 @@ public sealed class BuildingTests
     private static PlayerDataManager Player => PlayerDataManager.Instance;
 
     [Fact]
-    public void A_new_player_decorates_the_first_room_and_is_paid()
+    public void ANewPlayerDecoratesTheFirstRoomAndIsPaid()
     {
         using var sandbox = new Sandbox();
         sandbox.Run(game =>
@@ -59,7 +59,7 @@ public sealed class BuildingTests
     }
 
     [Fact]
-    public void A_build_needs_its_price_and_is_paid_only_when_applied() => Sandbox.Play(game =>
+    public void ABuildNeedsItsPriceAndIsPaidOnlyWhenApplied() => Sandbox.Play(game =>
     {
         game.ReachRoom(() => SaveRoom(1, 1, unbuilt: [Sofa, CatBed]));
         var price = EpisodePrefab.GetProbPrice(1, Sofa);
@@ -80,7 +80,7 @@ public sealed class BuildingTests
     });
 
     [Fact]
-    public void A_press_on_or_just_beside_a_built_object_changes_its_look_for_free() => Sandbox.Play(game =>
+    public void APressOnOrJustBesideABuiltObjectChangesItsLookForFree() => Sandbox.Play(game =>
     {
         game.ReachRoom(() => SaveRoom(1, 1, unbuilt: CatBed));
         var balance = Player.SoftCoin;
@@ -98,7 +98,7 @@ public sealed class BuildingTests
     });
 
     [Fact]
-    public void The_back_key_does_one_thing_at_a_time() => Sandbox.Play(game =>
+    public void TheBackKeyDoesOneThingAtATime() => Sandbox.Play(game =>
     {
         game.ReachRoom(() => SaveRoom(1, 1, unbuilt: [Sofa, CatBed]));
         game.DropIcon(game.OpenBuildCard(Sofa));
@@ -114,7 +114,7 @@ public sealed class BuildingTests
     });
 
     [Fact]
-    public void A_room_without_a_story_still_gives_the_interface_back_and_pays() => Sandbox.Play(game =>
+    public void ARoomWithoutAStoryStillGivesTheInterfaceBackAndPays() => Sandbox.Play(game =>
     {
         game.ReachRoom(() => SaveRoom(1, 1, unbuilt: [0, CatBed]));
         ServerDataTable.Instance.m_listTableEpisodeDialog.Clear();
@@ -128,7 +128,7 @@ public sealed class BuildingTests
     });
 
     [Fact]
-    public void A_scene_types_each_line_once_and_skipping_it_stops_nothing_else() => Sandbox.Play(game =>
+    public void ASceneTypesEachLineOnceAndSkippingItStopsNothingElse() => Sandbox.Play(game =>
     {
         game.ReachFirstScene();
         game.PassUntil(() => game.Shows("Quay Street"));

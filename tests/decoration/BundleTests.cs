@@ -17,11 +17,11 @@ public sealed class BundleTests
     [InlineData("<style>@import 'a.css';</style>", false)]
     [InlineData("""<rect class="lit" fill="#nonsense"/>""", false)]
     [InlineData("<unclosed>", false)]
-    public void A_drawing_loads_nothing_from_outside(string markup, bool isSound) =>
+    public void ADrawingLoadsNothingFromOutside(string markup, bool isSound) =>
         Assert.Equal(isSound, EpisodeBundle.Open(Name, Bundle(markup)) is not null);
 
     [Fact]
-    public void A_damaged_bundle_is_refused()
+    public void ADamagedBundleIsRefused()
     {
         byte[][] damaged =
         [
@@ -33,7 +33,7 @@ public sealed class BundleTests
     }
 
     [Fact]
-    public void Only_a_sound_download_that_matches_the_manifest_is_cached_and_it_then_loads_offline() => Sandbox.Play(game =>
+    public void OnlyASoundDownloadThatMatchesTheManifestIsCachedAndItThenLoadsOffline() => Sandbox.Play(game =>
     {
         game.StartEngine();
         var (good, newer, broken) = (Bundle(), Bundle("<rect/>"), Bundle()[..100]);

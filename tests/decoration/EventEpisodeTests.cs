@@ -9,7 +9,7 @@ public sealed class EventEpisodeTests
     private static PlayerDataManager Player => PlayerDataManager.Instance;
 
     [Fact]
-    public void An_event_room_is_downloaded_built_at_its_own_prices_and_pays_more() => Sandbox.Play(game =>
+    public void AnEventRoomIsDownloadedBuiltAtItsOwnPricesAndPaysMore() => Sandbox.Play(game =>
     {
         EnterEventRoom(game, unbuilt: 1);
         var (coins, softCoins) = (Player.Coin, Player.SoftCoin);
@@ -24,7 +24,7 @@ public sealed class EventEpisodeTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Expiry_cancels_the_build_and_brings_back_the_normal_room(bool isChooserOpen) => Sandbox.Play(game =>
+    public void ExpiryCancelsTheBuildAndBringsBackTheNormalRoom(bool isChooserOpen) => Sandbox.Play(game =>
     {
         EnterEventRoom(game, unbuilt: [1, 2]);
         var balance = Player.SoftCoin;
@@ -41,7 +41,7 @@ public sealed class EventEpisodeTests
     });
 
     [Fact]
-    public void A_failed_download_leaves_the_player_in_the_room_on_screen() => Sandbox.Play(game =>
+    public void AFailedDownloadLeavesThePlayerInTheRoomOnScreen() => Sandbox.Play(game =>
     {
         StartEvent(game);
         game.Click("Close");

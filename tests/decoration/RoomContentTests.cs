@@ -8,12 +8,12 @@ public sealed class RoomContentTests
     [InlineData(5, 0, new[] { 950, 930, 970, 950 })]
     [InlineData(11, 2, new[] { 1230, 1200, 1260 })]
     [InlineData(20, 5, new[] { 1320 })]
-    public void Prices_rise_with_the_episode_and_odd_objects_are_cheaper(int episode, int firstIndex, int[] prices) =>
+    public void PricesRiseWithTheEpisodeAndOddObjectsAreCheaper(int episode, int firstIndex, int[] prices) =>
         Assert.Equal(prices,
             Enumerable.Range(firstIndex, prices.Length).Select(index => EpisodePrefab.GetProbPrice(episode, index)));
 
     [Fact]
-    public void Every_room_loads_can_be_built_in_order_and_has_its_story() => Sandbox.Play(game =>
+    public void EveryRoomLoadsCanBeBuiltInOrderAndHasItsStory() => Sandbox.Play(game =>
     {
         game.ReachRoom(() => Session.SaveRoom(1, 0));
         foreach (var episode in ServerDataTable.Instance.m_dicTableEpisode.Keys)
@@ -46,7 +46,7 @@ public sealed class RoomContentTests
     [InlineData("{aa}x{bb}y", "xy", "aa()@0 bb()@1")]
     [InlineData("a {b} c", "a {b} c", "b()@2")]
     [InlineData("open { end", "open { end", "")]
-    public void Commands_are_taken_out_of_a_line(string line, string shown, string commands)
+    public void CommandsAreTakenOutOfALine(string line, string shown, string commands)
     {
         Assert.Equal(shown, SpecialCommand.Strip(line));
         var found = SpecialCommand.Scan(line)

@@ -11,7 +11,7 @@ public sealed class TextTests
     [InlineData("حركات [+](5)", true)]
     [InlineData("باسم [Robin] (Harbour)؟", true)]
     [InlineData("باسم [Robin] Harbour(؟)", false)]
-    public void Arabic_runs_to_the_left_round_its_numbers_and_Latin_phrases(string text, bool redIsLeftOfBlue) =>
+    public void ArabicRunsToTheLeftRoundItsNumbersAndLatinPhrases(string text, bool redIsLeftOfBlue) =>
         Sandbox.Play(game =>
         {
             game.StartEngine();
@@ -30,7 +30,7 @@ public sealed class TextTests
     [InlineData("ผ่านด่านเพื่อสะสม", 1)]
     [InlineData("完成目标！", 4)]
     [InlineData("(+5)؟", 1)]
-    public void A_line_breaks_only_where_its_script_allows(string text, int lines) => Sandbox.Play(game =>
+    public void ALineBreaksOnlyWhereItsScriptAllows(string text, int lines) => Sandbox.Play(game =>
     {
         game.StartEngine();
         var label = new Label(text).Sized(1, 0);

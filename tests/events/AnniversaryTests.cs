@@ -9,7 +9,7 @@ public sealed class AnniversaryTests
     private static readonly DateTime FirstDay = new(2021, 8, 26, 9, 0, 0);
 
     [Fact]
-    public void Seven_days_pay_seven_gifts_and_then_the_event_runs_out()
+    public void SevenDaysPaySevenGiftsAndThenTheEventRunsOut()
     {
         string[] gifts =
         [
@@ -44,11 +44,11 @@ public sealed class AnniversaryTests
     }
 
     [Fact]
-    public void A_roll_picks_its_segment_by_weight() => Assert.Equal([1, 180, 160, 130, 59, 195, 60, 215],
+    public void ARollPicksItsSegmentByWeight() => Assert.Equal([1, 180, 160, 130, 59, 195, 60, 215],
         Enumerable.Range(0, 1000).CountBy(Popup1stHappyAnniversarySpin.SegmentOf).OrderBy(n => n.Key).Select(n => n.Value));
 
     [Fact]
-    public void The_wheel_pays_what_it_points_at() => Sandbox.Play(game =>
+    public void TheWheelPaysWhatItPointsAt() => Sandbox.Play(game =>
     {
         string[] prizes =
             ["coin+300", "PreHBomb+1", "soft+500", "Hammer+1", "coin+100", "PreSimpleBomb+1", "soft+1000", "minutes+30"];
@@ -68,7 +68,7 @@ public sealed class AnniversaryTests
     });
 
     [Fact]
-    public void A_spin_for_coins_cannot_be_interrupted() => Sandbox.Play(game =>
+    public void ASpinForCoinsCannotBeInterrupted() => Sandbox.Play(game =>
     {
         game.ReachLobby(options: new() { Now = FirstDay });
         var lobbyMusic = Sound.CurrentMusic;

@@ -5,7 +5,7 @@ namespace Velmora.Tests;
 public sealed class SeasonEventTests
 {
     [Fact]
-    public void The_event_is_played_from_its_first_day_to_its_end()
+    public void TheEventIsPlayedFromItsFirstDayToItsEnd()
     {
         using var sandbox = new Sandbox();
         sandbox.Run(game =>
@@ -45,7 +45,7 @@ public sealed class SeasonEventTests
     }
 
     [Fact]
-    public void Three_packs_earn_the_bonus_and_their_coins_can_be_spent_at_once() => Sandbox.Play(game =>
+    public void ThreePacksEarnTheBonusAndTheirCoinsCanBeSpentAtOnce() => Sandbox.Play(game =>
     {
         game.ReachLobby(QuietLevel, new() { Now = ScreenScripts.Halloween });
         Reopen(game);

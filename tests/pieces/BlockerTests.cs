@@ -8,7 +8,7 @@ public class BlockerTests
     private const int Red = 0, Blue = 4;
 
     [Fact]
-    public void AMatchTakesOneLayerOffWhatItTouches_ButYarnTakesEveryHit() => Sandbox.Play(game =>
+    public void AMatchTakesOneLayerOffWhatItTouchesButYarnTakesEveryHit() => Sandbox.Play(game =>
     {
         // An L of reds round 33, which touches two of them.
         const string Corner = "24=r 34=r 42=r 43=r 45=r";
@@ -22,7 +22,7 @@ public class BlockerTests
     });
 
     [Fact]
-    public void AJailTakesTheCrushOfItsChip_AndThenLetsItFall() => Sandbox.Play(game =>
+    public void AJailTakesTheCrushOfItsChipAndThenLetsItFall() => Sandbox.Play(game =>
     {
         game.Play(new(StillBoard.With($"{SpareMove} 42=r 43=r 45=r:O1 54=r")) { Refills = false, Goals = "O1:2" });
         ForbidSlides();
@@ -33,7 +33,7 @@ public class BlockerTests
     });
 
     [Fact]
-    public void ADrinkOpensOnlyToItsColour_AndAWrongOneUsesUpTheEvent() => Sandbox.Play(game =>
+    public void ADrinkOpensOnlyToItsColourAndAWrongOneUsesUpTheEvent() => Sandbox.Play(game =>
     {
         game.PlayFixed("00=O11.5.H2", goals: "O11:2");
         var drink = (SpriteDrink)BlockAt("00")!;
@@ -49,7 +49,7 @@ public class BlockerTests
     });
 
     [Fact]
-    public void NumbersOpenInOrder_AndEachOnlyOnce() => Sandbox.Play(game =>
+    public void NumbersOpenInOrderAndEachOnlyOnce() => Sandbox.Play(game =>
     {
         var level = game.PlayFixed("34=O13.1:1 54=r 45=r 00=O13.1:2 80=O13.1:3", goals: "O13:3");
         Assert.Equal("00 80", CellsWith<NumberChocolateBlock>());
@@ -63,7 +63,7 @@ public class BlockerTests
     });
 
     [Fact]
-    public void YarnUnravelsToTheNextButton_WhichGoesWithItsLastPath() => Sandbox.Play(game =>
+    public void YarnUnravelsToTheNextButtonWhichGoesWithItsLastPath() => Sandbox.Play(game =>
     {
         game.PlayFixed("00=_:YARN.1 10=_:YARN 20=_:YARN.3 21=_:YARN 22=_:YARN.1");
         Hit("10");
@@ -76,7 +76,7 @@ public class BlockerTests
     });
 
     [Fact]
-    public void YarnLeavesNothingBehind_HoweverTheHitsCross() => Sandbox.Play(game =>
+    public void YarnLeavesNothingBehindHoweverTheHitsCross() => Sandbox.Play(game =>
     {
         const string Cross = "01=_:YARN.1 11=_:YARN 21=_:YARN 31=_:YARN.2 10=_:YARN.1 12=_:YARN 13=_:YARN.1 32=_:YARN.1";
         foreach (var gap in new[] { 0, 0.1f, 0.3f, 0.6f, 0.9f, 2 })
@@ -121,7 +121,7 @@ public class BlockerTests
     });
 
     [Fact]
-    public void CartonsRaiseTheMilkToTheBells_AndThenCrackersCome() => Sandbox.Play(game =>
+    public void CartonsRaiseTheMilkToTheBellsAndThenCrackersCome() => Sandbox.Play(game =>
     {
         var board = StillBoard.With($"{SpareMove} 00=O10 10=O10 20=o:MK 22=o:BDE");
         var level = game.Play(new(board) { Mode = GoalTarget.CollectCracker, Goals = "N0O:1" });
@@ -132,7 +132,7 @@ public class BlockerTests
     });
 
     [Fact]
-    public void BagsAndCrackersOutlastABlast_AndAreCollectedAtAnExit() => Sandbox.Play(game =>
+    public void BagsAndCrackersOutlastABlastAndAreCollectedAtAnExit() => Sandbox.Play(game =>
     {
         foreach (var (chip, mode, goal) in new[] { ("N0D", GoalTarget.BringDown, CollectBlockType.BringDown),
             ("N0O", GoalTarget.CollectCracker, CollectBlockType.OreoCracker) })
@@ -171,7 +171,7 @@ public class BlockerTests
     });
 
     [Fact]
-    public void FriendsBoxesAndConnectorsIgnoreHits_AndGoWhenCalled() => Sandbox.Play(game =>
+    public void FriendsBoxesAndConnectorsIgnoreHitsAndGoWhenCalled() => Sandbox.Play(game =>
     {
         game.PlayFixed("00=O5 10=_ 20=_", goals: "O5:2");
         var box = Lay<FruitsBox>(GamePools.PoolGameBlocks.Spawn(nameof(FruitsBox))!, "10");

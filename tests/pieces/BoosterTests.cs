@@ -11,7 +11,7 @@ public class BoosterTests
     private static bool IsArmed => Stage.FindAll<Booster>().Exists(booster => booster.onSelect);
 
     [Fact]
-    public void AnAimedBoosterClearsItsCells_ForOneOfItsCountAndNoMove() => Sandbox.Play(game =>
+    public void AnAimedBoosterClearsItsCellsForOneOfItsCountAndNoMove() => Sandbox.Play(game =>
     {
         (Booster.BoosterType Type, Func<BoardPosition, bool> Cleared)[] cases =
             [(Hammer, at => at is (2, 3)), (HBomb, at => at.y == 3), (VBomb, at => at.x == 2), (CandyPack, _ => true)];
@@ -37,7 +37,7 @@ public class BoosterTests
     });
 
     [Fact]
-    public void TheHammerMissesWhatItCannotBreak_AndSilencesBagsAndSlime() => Sandbox.Play(game =>
+    public void TheHammerMissesWhatItCannotBreakAndSilencesBagsAndSlime() => Sandbox.Play(game =>
     {
         game.PlayFixed("00=O6 80=O9 20=N0D 30=O5 40=O13.1:2");
         Use(game, Hammer, "00");
@@ -85,7 +85,7 @@ public class BoosterTests
     });
 
     [Fact]
-    public void TheShuffleIsBoughtAndUsedInOnePress_AndKeptWhenItChangesNothing() => Sandbox.Play(game =>
+    public void TheShuffleIsBoughtAndUsedInOnePressAndKeptWhenItChangesNothing() => Sandbox.Play(game =>
     {
         var level = EnterOnline(game);
         game.Stock(Shuffle, 0);
@@ -131,7 +131,7 @@ public class BoosterTests
     });
 
     [Fact]
-    public void AToggleBuysItsBoosterWhenNoneIsOwned_AndMarkingSpendsNothing() => Sandbox.Play(game =>
+    public void AToggleBuysItsBoosterWhenNoneIsOwnedAndMarkingSpendsNothing() => Sandbox.Play(game =>
     {
         game.PlayFixed("");
         CPanelGameUI.Instance.Node.Add(PreBooster.Template(PreSimpleBomb));

@@ -6,7 +6,7 @@ namespace Velmora.Tests;
 public class CandyTests
 {
     [Fact]
-    public void ACandyPairRollsTheWayOfTheSwap_AndGoesOffWhereItStops() => Sandbox.Play(game =>
+    public void ACandyPairRollsTheWayOfTheSwapAndGoesOffWhereItStops() => Sandbox.Play(game =>
     {
         // The swap goes from 45 to 44, so the candy rolls down column 4 and stops in the bottom row.
         (string Other, Func<BoardPosition, bool> Cleared)[] cases =
@@ -28,7 +28,7 @@ public class CandyTests
     });
 
     [Fact]
-    public void ACrushedCandyRolls_UntilAPocketOrAnotherCandyTakesIt() => Sandbox.Play(game =>
+    public void ACrushedCandyRollsUntilAPocketOrAnotherCandyTakesIt() => Sandbox.Play(game =>
     {
         // A diagonal crush is the one whose roll is not left to chance.
         Play(game, "22=O12", ["00"]);

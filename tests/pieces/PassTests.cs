@@ -8,7 +8,7 @@ public class PassTests
     private static int Count<T>() => BoardManager.main.Cells.Count(cell => cell.block is T);
 
     [Fact]
-    public void ARailCarriesChipsAndBlockers_AndAJailKeepsHoldOfItsChip() => Sandbox.Play(game =>
+    public void ARailCarriesChipsAndBlockersAndAJailKeepsHoldOfItsChip() => Sandbox.Play(game =>
     {
         game.PlayFixed("01=r:O1:RAIL1101 11=O2.1:RAIL2101 21=r:RAIL0101");
         var (jailed, free) = (ChipAt("01"), ChipAt("21"));
@@ -19,7 +19,7 @@ public class PassTests
     });
 
     [Fact]
-    public void OfTwoCrowsOnlyOneGetsTheSingleChip_EvenAcrossAWall() => Sandbox.Play(game =>
+    public void OfTwoCrowsOnlyOneGetsTheSingleChipEvenAcrossAWall() => Sandbox.Play(game =>
     {
         game.PlayFixed("00=O4:WV 10=r 20=O4 30=# 01=# 11=# 21=#");
         var chip = ChipAt("10");
@@ -28,7 +28,7 @@ public class PassTests
     });
 
     [Fact]
-    public void AMagicalCrowTakesASpecialChipUnfired_ButSparesGoalPieces() => Sandbox.Play(game =>
+    public void AMagicalCrowTakesASpecialChipUnfiredButSparesGoalPieces() => Sandbox.Play(game =>
     {
         game.PlayFixed("00=O7 10=rB");
         game.SkipTurn();
@@ -40,7 +40,7 @@ public class PassTests
     });
 
     [Fact]
-    public void ABagShootsAtItsPace_ButNotWhenStunnedOrAfterAJailWasBroken() => Sandbox.Play(game =>
+    public void ABagShootsAtItsPaceButNotWhenStunnedOrAfterAJailWasBroken() => Sandbox.Play(game =>
     {
         game.PlayFixed("00=O6:O6.1.1 80=r:O1");
         Action[] turns = [() => { }, () => { }, () => { }, () => Hit("00"), () => Hit("80"), () => { }];
@@ -74,7 +74,7 @@ public class PassTests
     });
 
     [Fact]
-    public void SlimeCreepsOnFromItsChildren_AndPausesWhenOneIsCleared() => Sandbox.Play(game =>
+    public void SlimeCreepsOnFromItsChildrenAndPausesWhenOneIsCleared() => Sandbox.Play(game =>
     {
         game.PlayFixed("00=O9 01=# 11=# 21=# 31=#");
         game.SkipTurn();
@@ -87,7 +87,7 @@ public class PassTests
     });
 
     [Fact]
-    public void AFullJarBurstsAtTheEndOfTheTurn_AndSparesWhatHasChangedUnderItsDrops() => Sandbox.Play(game =>
+    public void AFullJarBurstsAtTheEndOfTheTurnAndSparesWhatHasChangedUnderItsDrops() => Sandbox.Play(game =>
     {
         // Only the bottom row is not safe.
         var board = string.Join(' ', BoardPosition.ByRow.Where(at => at.y is > 0 and < 7).Select(at => $"{at.x}{at.y}=#"));
@@ -110,7 +110,7 @@ public class PassTests
     });
 
     [Fact]
-    public void ATriggeredRegionTurnsItsCellsWhole_UnlessSomethingHoldsIt() => Sandbox.Play(game =>
+    public void ATriggeredRegionTurnsItsCellsWholeUnlessSomethingHoldsIt() => Sandbox.Play(game =>
     {
         (string Rotation, string Cells, string Crunky)[] cases =
         [
@@ -130,7 +130,7 @@ public class PassTests
     });
 
     [Fact]
-    public void ATriggeredRegionSlidesToAndFro_ButNotOverAnotherCell() => Sandbox.Play(game =>
+    public void ATriggeredRegionSlidesToAndFroButNotOverAnotherCell() => Sandbox.Play(game =>
     {
         game.PlayFixed("00=O2.3 20=#", moving: "0010:21");
         foreach (var (hit, expected) in new[] { (1, "10"), (5, "10"), (2, "00") })
@@ -156,7 +156,7 @@ public class PassTests
     });
 
     [Fact]
-    public void ADiggingBoardScrollsWithPlayFrozen_AndForgetsWhatLeaves() => Sandbox.Play(game =>
+    public void ADiggingBoardScrollsWithPlayFrozenAndForgetsWhatLeaves() => Sandbox.Play(game =>
     {
         var first = StillBoard.With("34=r 54=r 45=r 00=O8.H3 08=O6:O6.9.1 18=O3.1");
         var level = game.Play(new(first, StillBoard.With("")) { Mode = GoalTarget.Digging, ModeParameters = "Direction:1" });

@@ -10,7 +10,7 @@ public sealed class ClearPopupTests
     [InlineData(0, 500, 750)]
     [InlineData(7, 570, 855)]
     [InlineData(30, 750, 1125)]
-    public void Moves_left_and_a_video_add_to_the_pay(int movesLeft, int pay, int withVideo) => Sandbox.Play(game =>
+    public void MovesLeftAndAVideoAddToThePay(int movesLeft, int pay, int withVideo) => Sandbox.Play(game =>
     {
         game.ReachLobby(10).Win(movesLeft);
         game.Pass(5);
@@ -28,7 +28,7 @@ public sealed class ClearPopupTests
     [InlineData(0.1f)]
     [InlineData(1.3f)]
     [InlineData(2.1f)]
-    public void Closing_early_pays_everything_once_and_leaves_nothing_behind(float seconds) => Sandbox.Play(game =>
+    public void ClosingEarlyPaysEverythingOnceAndLeavesNothingBehind(float seconds) => Sandbox.Play(game =>
     {
         game.ReachLobby(10, new() { Now = Halloween }).Win(movesLeft: 7);
         game.Pass(seconds);
@@ -44,7 +44,7 @@ public sealed class ClearPopupTests
     });
 
     [Fact]
-    public void Quitting_the_game_during_the_show_loses_nothing()
+    public void QuittingTheGameDuringTheShowLosesNothing()
     {
         using var sandbox = new Sandbox();
         sandbox.Run(game => game.ReachLobby(3).Win(movesLeft: 2));
@@ -56,7 +56,7 @@ public sealed class ClearPopupTests
     }
 
     [Fact]
-    public void A_late_speed_up_ends_with_the_show_and_the_characters_go_back_to_their_pool() => Sandbox.Play(game =>
+    public void ALateSpeedUpEndsWithTheShowAndTheCharactersGoBackToTheirPool() => Sandbox.Play(game =>
     {
         game.ReachLobby(3).Win();
         game.Pass(1);
@@ -78,7 +78,7 @@ public sealed class ClearPopupTests
     [InlineData(0, true, 20, true)]
     [InlineData(390, false, 400, false)]
     [InlineData(400, false, 400, true)]
-    public void The_piggy_bank_fills_and_asks_to_be_shown_when_new_and_when_first_full(int before, bool isNew,
+    public void ThePiggyBankFillsAndAsksToBeShownWhenNewAndWhenFirstFull(int before, bool isNew,
         int after, bool asks) =>
         Sandbox.Play(game =>
         {

@@ -10,7 +10,7 @@ public sealed class EventStateTests
     [InlineData("2025-11-01 23:59", "TitleHalloween", "MainChar_2_Halloween", "00:01:00")]
     [InlineData("2025-11-02 00:00", "Title", "MainChar_2", "00:00:00")]
     [InlineData("2021-08-26 00:00", "Title_1stHappyAnniversary", "MainChar_2", "00:00:00")]
-    public void The_calendar_decides_the_title_and_the_costume(
+    public void TheCalendarDecidesTheTitleAndTheCostume(
         string now, string title, string costume, string left) => Sandbox.Play(game =>
     {
         game.StartEngine(new() { Now = DateTime.Parse(now) });
@@ -21,7 +21,7 @@ public sealed class EventStateTests
     });
 
     [Fact]
-    public void Season_coins_and_packs_last_for_one_event()
+    public void SeasonCoinsAndPacksLastForOneEvent()
     {
         using var sandbox = new Sandbox();
         sandbox.Run(game =>
@@ -53,7 +53,7 @@ public sealed class EventStateTests
     [Theory]
     [InlineData("2021-08-30 10:00", "2021-09-23")]
     [InlineData("2021-09-20 15:00", "2021-09-27")]
-    public void The_first_sighting_fixes_the_players_own_end(string seen, string end) => Sandbox.Play(game =>
+    public void TheFirstSightingFixesThePlayersOwnEnd(string seen, string end) => Sandbox.Play(game =>
     {
         game.StartEngine(new() { Now = DateTime.Parse(seen) });
         Anniversary.Load();
@@ -71,7 +71,7 @@ public sealed class EventStateTests
     });
 
     [Fact]
-    public void Each_day_has_its_own_bonus_and_its_own_track_of_wins() => Sandbox.Play(game =>
+    public void EachDayHasItsOwnBonusAndItsOwnTrackOfWins() => Sandbox.Play(game =>
     {
         game.StartEngine(new() { Now = new(2021, 9, 1, 23, 59, 0) });
         Prefs.SetString("1stHappyAnniversary", """{"SpinTicketCount": 4, "BonusIndex": "damaged", "IsRewardedSpinTicket": []}""");

@@ -7,7 +7,7 @@ public sealed class HudTests
     private static InGameUIOrientationPortrait Layout => CPanelGameUI.Instance.varPortrait;
 
     [Fact]
-    public void Goals_count_down_to_a_check_mark_and_the_last_moves_turn_red() => Sandbox.Play(game =>
+    public void GoalsCountDownToACheckMarkAndTheLastMovesTurnRed() => Sandbox.Play(game =>
     {
         var level = game.PlayStill(LevelScripts.Match, goals: "N1:2,N2:0,O4:5", moves: 6);
         Assert.Equal([CollectBlockType.NormalRed, CollectBlockType.Crow], Layout.dicCollectObjs.Keys);
@@ -24,7 +24,7 @@ public sealed class HudTests
     });
 
     [Fact]
-    public void Every_goal_code_has_an_icon() => Sandbox.Play(game =>
+    public void EveryGoalCodeHasAnIcon() => Sandbox.Play(game =>
     {
         game.StartEngine();
         var heads = Enumerable.Range(1, 13).SelectMany(n => (string[])[$"N{n}", $"B{n}", $"O{n}"]).Concat(["RB", "B", "J"]);
@@ -36,7 +36,7 @@ public sealed class HudTests
     });
 
     [Fact]
-    public void The_best_owned_booster_beckons_until_the_moves_are_no_longer_few() => Sandbox.Play(game =>
+    public void TheBestOwnedBoosterBeckonsUntilTheMovesAreNoLongerFew() => Sandbox.Play(game =>
     {
         var level = game.PlayStill(LevelScripts.Match);
         game.Stock(Booster.BoosterType.CandyPack, 0);
@@ -55,7 +55,7 @@ public sealed class HudTests
     [Theory]
     [InlineData(Booster.BoosterType.Hammer, 0, 3)]
     [InlineData(Booster.BoosterType.CandyPack, 100, 0)]
-    public void The_store_sells_three_for_the_full_price_and_they_count_once_they_land(Booster.BoosterType type,
+    public void TheStoreSellsThreeForTheFullPriceAndTheyCountOnceTheyLand(Booster.BoosterType type,
         int coins, int stock) =>
         Sandbox.Play(game =>
         {
@@ -70,7 +70,7 @@ public sealed class HudTests
     [InlineData(0f)]
     [InlineData(1.5f)]
     [InlineData(3f)]
-    public void Bought_boosters_arrive_once_however_soon_the_level_is_left(float seconds) => Sandbox.Play(game =>
+    public void BoughtBoostersArriveOnceHoweverSoonTheLevelIsLeft(float seconds) => Sandbox.Play(game =>
     {
         Buy(game, Booster.BoosterType.Hammer);
         game.Pass(seconds);
@@ -81,7 +81,7 @@ public sealed class HudTests
     });
 
     [Fact]
-    public void The_dig_mask_is_open_over_the_board_alone() => Sandbox.Play(game =>
+    public void TheDigMaskIsOpenOverTheBoardAlone() => Sandbox.Play(game =>
     {
         game.PlayStill("");
         var pixels = CPanelGameUI.Instance.InitGameCameraMasking(GameCameraMaskingType.Digging)
@@ -94,7 +94,7 @@ public sealed class HudTests
     });
 
     [Fact]
-    public void Pages_switch_only_between_clips_and_a_panel_can_be_shown_again() => Sandbox.Play(game =>
+    public void PagesSwitchOnlyBetweenClipsAndAPanelCanBeShownAgain() => Sandbox.Play(game =>
     {
         game.StartEngine();
         var (a, b) = (new CPanel { show = "In", hide = "Out" }.Named("A").Hidden(), new CPanel().Named("B"));

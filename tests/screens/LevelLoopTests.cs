@@ -5,7 +5,7 @@ namespace Velmora.Tests;
 public sealed class LevelLoopTests
 {
     [Fact]
-    public void A_win_a_continue_a_loss_and_a_quit_are_remembered_after_a_restart()
+    public void AWinAContinueALossAndAQuitAreRememberedAfterARestart()
     {
         using var sandbox = new Sandbox();
         sandbox.Run(game =>
@@ -50,7 +50,7 @@ public sealed class LevelLoopTests
     }
 
     [Fact]
-    public void Without_a_heart_no_level_starts() => Sandbox.Play(game =>
+    public void WithoutAHeartNoLevelStarts() => Sandbox.Play(game =>
     {
         game.ReachLobby(options: new() { Prepare = () => Prefs.SetInt("HeartCount", 0) });
         game.Click("Play");
@@ -61,7 +61,7 @@ public sealed class LevelLoopTests
     });
 
     [Fact]
-    public void A_video_before_the_level_adds_three_moves() => Sandbox.Play(game =>
+    public void AVideoBeforeTheLevelAddsThreeMoves() => Sandbox.Play(game =>
     {
         game.ReachLobby(5).Pass(3);
         OneMatch(10, "O4:5").Install();
@@ -78,7 +78,7 @@ public sealed class LevelLoopTests
     [InlineData(299, 1, 0, false)]
     [InlineData(300, 0, 0, false)]
     [InlineData(300, 1, 1, false)]
-    public void The_start_message_offers_moves_to_a_stuck_player_who_never_paid(int level, int fails, int purchases,
+    public void TheStartMessageOffersMovesToAStuckPlayerWhoNeverPaid(int level, int fails, int purchases,
         bool isOffered) =>
         Sandbox.Play(game =>
         {
@@ -90,7 +90,7 @@ public sealed class LevelLoopTests
         });
 
     [Fact]
-    public void The_start_message_waits_for_a_video_that_is_slow_to_load() => Sandbox.Play(game =>
+    public void TheStartMessageWaitsForAVideoThatIsSlowToLoad() => Sandbox.Play(game =>
     {
         OpenStartMessage(game, 300, fails: 1, purchases: 0, isOffline: true);
         var message = PopupManager.Instance.CurrentPopup!;
@@ -108,7 +108,7 @@ public sealed class LevelLoopTests
     });
 
     [Fact]
-    public void Giving_up_walks_through_each_warning_and_costs_one_heart_at_the_end() => Sandbox.Play(game =>
+    public void GivingUpWalksThroughEachWarningAndCostsOneHeartAtTheEnd() => Sandbox.Play(game =>
     {
         game.ReachLobby(16, new() { Now = Halloween, Prepare = () => Prefs.SetInt("WinningStreakCount", 1) }).Lose();
         foreach (var next in (PopupType[])[PopupType.PopupGameOver, PopupType.PopupWinningStreakGameOver,
@@ -126,7 +126,7 @@ public sealed class LevelLoopTests
     });
 
     [Fact]
-    public void A_video_continues_once_a_level_and_never_refills_the_hearts() => Sandbox.Play(game =>
+    public void AVideoContinuesOnceALevelAndNeverRefillsTheHearts() => Sandbox.Play(game =>
     {
         game.ReachLobby(10, new() { Prepare = () => Prefs.SetInt("HeartCount", 1) }).Lose();
         game.PassUntil(() => game.Shows("Today only"));
@@ -147,7 +147,7 @@ public sealed class LevelLoopTests
     [Theory]
     [InlineData(50, 0, 5)]
     [InlineData(49, 49, 1)]
-    public void A_continue_for_coins_refills_the_last_heart(int coins, int coinsAfter, int hearts) => Sandbox.Play(game =>
+    public void AContinueForCoinsRefillsTheLastHeart(int coins, int coinsAfter, int hearts) => Sandbox.Play(game =>
     {
         game.ReachLobby(3, new() { Prepare = () => { Prefs.SetInt("HeartCount", 1); Prefs.SetInt("QCC", coins); } }).Lose();
         var popup = PopupManager.Instance.CurrentPopup!;

@@ -5,7 +5,7 @@ namespace Velmora.Tests;
 public sealed class LobbyTests
 {
     [Fact]
-    public void Notices_come_one_at_a_time_and_one_with_an_unknown_item_blocks_nothing() => Sandbox.Play(game =>
+    public void NoticesComeOneAtATimeAndOneWithAnUnknownItemBlocksNothing() => Sandbox.Play(game =>
     {
         PackageDataUserCSRewardData[] notices =
         [
@@ -28,7 +28,7 @@ public sealed class LobbyTests
     [InlineData(21, false, "StarterPack")]
     [InlineData(100, true, "PiggyBank")]
     [InlineData(101, true, "SpecialOffer PiggyBank")]
-    public void Offers_begin_at_their_levels_and_their_buttons_go_when_they_end(int level, bool hasPack, string buttons) =>
+    public void OffersBeginAtTheirLevelsAndTheirButtonsGoWhenTheyEnd(int level, bool hasPack, string buttons) =>
         Sandbox.Play(game =>
     {
         game.ReachLobby(level, new() { Prepare = () => Prefs.SetBool("EnableStarterPack", !hasPack) }).DismissPopups();
@@ -44,7 +44,7 @@ public sealed class LobbyTests
     });
 
     [Fact]
-    public void The_streak_is_introduced_once_and_leads_to_the_level()
+    public void TheStreakIsIntroducedOnceAndLeadsToTheLevel()
     {
         using var sandbox = new Sandbox();
         sandbox.Run(game =>
@@ -56,7 +56,7 @@ public sealed class LobbyTests
     }
 
     [Fact]
-    public void An_event_episode_starts_from_the_second_room_and_is_left_when_it_has_run_out() => Sandbox.Play(game =>
+    public void AnEventEpisodeStartsFromTheSecondRoomAndIsLeftWhenItHasRunOut() => Sandbox.Play(game =>
     {
         game.ReachLobby(options: new() { Prepare = () => Prefs.SetInt("CurrentEpisode", 2) });
         Assert.Equal((10001, PopupType.PopupEventEpisodeInfoEnter), (Player.CurrentEventEpisodeNo, game.Popup));
@@ -71,7 +71,7 @@ public sealed class LobbyTests
     });
 
     [Fact]
-    public void The_play_tutorial_lets_only_its_button_be_pressed() => Sandbox.Play(game =>
+    public void ThePlayTutorialLetsOnlyItsButtonBePressed() => Sandbox.Play(game =>
     {
         game.ReachLobby();
         LobbyManager.Instance.SetTutorial(LobbyManager.PlayTutorial, true);

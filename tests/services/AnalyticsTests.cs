@@ -10,7 +10,7 @@ public sealed class AnalyticsTests
     private static PlayerDataManager Player => PlayerDataManager.Instance;
 
     [Fact]
-    public void Each_sink_gets_an_event_in_its_own_form() => Sandbox.Play(game =>
+    public void EachSinkGetsAnEventInItsOwnForm() => Sandbox.Play(game =>
     {
         game.ReachTitle();
         Hub.SendAppEvent("MIXED", 2.5f, new() { { "B", 1 }, { "A", 0.5f }, ParamType.VERSION_MOBILE_CLIENT, { "B", 7 } });
@@ -28,7 +28,7 @@ public sealed class AnalyticsTests
     });
 
     [Fact]
-    public void Every_builder_sends_an_event_of_its_own() => Sandbox.Play(game =>
+    public void EveryBuilderSendsAnEventOfItsOwn() => Sandbox.Play(game =>
     {
         game.ReachTitle();
         m_TempBox.GameUnMatchedMoveBlockCount = 1;
@@ -51,7 +51,7 @@ public sealed class AnalyticsTests
     });
 
     [Fact]
-    public void A_win_reports_its_time_and_its_first_five_boosters_in_order() => Sandbox.Play(game =>
+    public void AWinReportsItsTimeAndItsFirstFiveBoostersInOrder() => Sandbox.Play(game =>
     {
         game.ReachTitle();
         m_TempBox.InitGamePlay();
@@ -71,7 +71,7 @@ public sealed class AnalyticsTests
     });
 
     [Fact]
-    public void Common_parameters_round_and_mark_the_unknown() => Sandbox.Play(game =>
+    public void CommonParametersRoundAndMarkTheUnknown() => Sandbox.Play(game =>
     {
         game.ReachTitle();
         Assert.Equal<object>([0, -1],
@@ -106,10 +106,10 @@ public sealed class AnalyticsTests
     [InlineData("Timed_Replenish__x__While_Gone", "Timed Replenish : While Gone")]
     [InlineData("Friend_Help__y__Normal", "Friend Help - Normal")]
     [InlineData("Free__z_5_Moves_for_First_Time_Failure", "Free +5 Moves for First Time Failure")]
-    public void Value_names_become_readable_texts(string name, string text) => Assert.Equal(text, GetLogTypeString(name));
+    public void ValueNamesBecomeReadableTexts(string name, string text) => Assert.Equal(text, GetLogTypeString(name));
 
     [Fact]
-    public void A_cheater_is_silent_from_one_session_start_to_the_next_honest_one() => Sandbox.Play(game =>
+    public void ACheaterIsSilentFromOneSessionStartToTheNextHonestOne() => Sandbox.Play(game =>
     {
         game.ReachTitle();
         var before = Sent.ToAnalytics.Count;
@@ -125,7 +125,7 @@ public sealed class AnalyticsTests
     });
 
     [Fact]
-    public void A_long_stay_is_not_reported_but_starts_the_next_one() => Sandbox.Play(game =>
+    public void ALongStayIsNotReportedButStartsTheNextOne() => Sandbox.Play(game =>
     {
         game.ReachTitle();
         foreach (var seconds in (int[])[600, 599, -5, 3])

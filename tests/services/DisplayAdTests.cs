@@ -5,7 +5,7 @@ public sealed class DisplayAdTests
     private const string ConsentRequired = """{ "standIns": { "consentRequired": true } }""";
 
     [Fact]
-    public void Ads_keep_their_ratio_and_spare_beginners_and_payers() => Sandbox.Play(game =>
+    public void AdsKeepTheirRatioAndSpareBeginnersAndPayers() => Sandbox.Play(game =>
     {
         game.ReachTitle();
         var (ads, player, holder) = (ImmersiveAdManager.Instance, PlayerDataManager.Instance, Stage.Add(new Node()));
@@ -26,7 +26,7 @@ public sealed class DisplayAdTests
     });
 
     [Fact]
-    public void Required_consent_is_asked_once_before_the_title_but_not_offline()
+    public void RequiredConsentIsAskedOnceBeforeTheTitleButNotOffline()
     {
         using var sandbox = new Sandbox();
         sandbox.Run(game => game.ReachTitle(new() { Settings = ConsentRequired, Offline = true }));

@@ -5,7 +5,7 @@ namespace Velmora.Tests;
 public sealed class OptionsTests
 {
     [Fact]
-    public void Sound_switches_act_at_once_and_are_remembered()
+    public void SoundSwitchesActAtOnceAndAreRemembered()
     {
         using var sandbox = new Sandbox();
         sandbox.Run(game =>
@@ -24,7 +24,7 @@ public sealed class OptionsTests
     }
 
     [Fact]
-    public void The_lobbys_options_copy_the_id_refuse_to_log_in_offline_and_quit() => Sandbox.Play(game =>
+    public void TheLobbysOptionsCopyTheIdRefuseToLogInOfflineAndQuit() => Sandbox.Play(game =>
     {
         game.ReachLobby(options: new() { Offline = true }).Click("Options");
         game.Click("Copy");
@@ -37,7 +37,7 @@ public sealed class OptionsTests
     });
 
     [Fact]
-    public void The_back_key_closes_the_privacy_panel_and_not_the_options_beneath_it() => Sandbox.Play(game =>
+    public void TheBackKeyClosesThePrivacyPanelAndNotTheOptionsBeneathIt() => Sandbox.Play(game =>
     {
         game.ReachLobby().Click("Options");
         game.Click("SETTING_PRIVACY");
@@ -51,7 +51,7 @@ public sealed class OptionsTests
     [InlineData("1.3.0", "1.2.10", VersionState.None)]
     [InlineData("1.2.0", "1.2.x.7", VersionState.EqualMarketVersion)]
     [InlineData("1.2.3", "2.0", VersionState.None)]
-    public void Only_a_newer_version_in_the_store_shows_the_banner(string ours, string stores, VersionState state) =>
+    public void OnlyANewerVersionInTheStoreShowsTheBanner(string ours, string stores, VersionState state) =>
         Sandbox.Play(game =>
     {
         game.ReachTitle(new() { Settings = $$"""{ "backend": { "storeVersion": "{{stores}}" } }""" });

@@ -3,7 +3,7 @@ namespace Velmora.Tests;
 public sealed class PlaythroughTests
 {
     [Fact]
-    public void A_first_session_reaches_all_three_sinks_in_order() => Sandbox.Play(game =>
+    public void AFirstSessionReachesAllThreeSinksInOrder() => Sandbox.Play(game =>
     {
         WinLoseAndBuild(game);
 
@@ -25,7 +25,7 @@ public sealed class PlaythroughTests
     });
 
     [Fact]
-    public void With_every_service_dead_the_game_goes_on() => Sandbox.Play(game =>
+    public void WithEveryServiceDeadTheGameGoesOn() => Sandbox.Play(game =>
     {
         game.Options = new()
         {

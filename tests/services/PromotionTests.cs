@@ -7,14 +7,14 @@ public sealed class PromotionTests
     private static KpCrossPromotion Promotion => KpCrossPromotion.Instance;
 
     [Fact]
-    public void The_shipped_back_end_promotes_nothing() => Sandbox.Play(game =>
+    public void TheShippedBackEndPromotesNothing() => Sandbox.Play(game =>
     {
         Load(game, "{}");
         Assert.False(Promotion.IsEnable);
     });
 
     [Fact]
-    public void Pictures_are_downloaded_once_and_the_link_carries_its_tracking()
+    public void PicturesAreDownloadedOnceAndTheLinkCarriesItsTracking()
     {
         using var sandbox = new Sandbox();
         sandbox.Run(game => Load(game, SwitchedOn));
@@ -41,7 +41,7 @@ public sealed class PromotionTests
     [InlineData("../outside.png", "file:///etc/passwd?a")]
     [InlineData("device-id.txt", "javascript:alert(1)")]
     [InlineData("images/ep_001_title.png", "")]
-    public void A_hostile_reply_touches_no_file_and_opens_nothing(string pictureName, string link)
+    public void AHostileReplyTouchesNoFileAndOpensNothing(string pictureName, string link)
     {
         var reply = $$$"""
             {"show_on":1,"xpm_url":"{{{link}}}",
@@ -63,7 +63,7 @@ public sealed class PromotionTests
     }
 
     [Fact]
-    public void The_eleventh_picture_pushes_out_the_oldest_unless_that_is_a_file_of_the_game() => Sandbox.Play(game =>
+    public void TheEleventhPicturePushesOutTheOldestUnlessThatIsAFileOfTheGame() => Sandbox.Play(game =>
     {
         game.StartEngine();
         var record = new KpCrossPromotion.LocalImageFiles();
@@ -77,7 +77,7 @@ public sealed class PromotionTests
     });
 
     [Fact]
-    public void The_dormant_clients_can_talk_to_the_back_end() => Sandbox.Play(game =>
+    public void TheDormantClientsCanTalkToTheBackEnd() => Sandbox.Play(game =>
     {
         game.ReachTitle(new() { Settings = SwitchedOn });
         var tracking = Stage.Add(new Node()).Add<ManagerIDFA>();

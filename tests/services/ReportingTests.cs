@@ -3,7 +3,7 @@ namespace Velmora.Tests;
 public sealed class ReportingTests
 {
     [Fact]
-    public void Each_uncaught_exception_is_reported_once_in_ASCII() => Sandbox.Play(game =>
+    public void EachUncaughtExceptionIsReportedOnceInASCII() => Sandbox.Play(game =>
     {
         game.ReachTitle();
         GlobalSetting.ConfigData.AppVersion = "9.8.7";
@@ -22,7 +22,7 @@ public sealed class ReportingTests
     });
 
     [Fact]
-    public void Milestones_are_posted_field_for_field()
+    public void MilestonesArePostedFieldForField()
     {
         using var server = new LoopbackServer(_ => LoopbackServer.Response(""));
         using var sandbox = new Sandbox();

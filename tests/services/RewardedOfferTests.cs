@@ -8,7 +8,7 @@ public sealed class RewardedOfferTests
     private static PlayerDataManager Player => PlayerDataManager.Instance;
 
     [Fact]
-    public void Extra_moves_before_a_level_and_after_losing_it() => Sandbox.Play(game =>
+    public void ExtraMovesBeforeALevelAndAfterLosingIt() => Sandbox.Play(game =>
     {
         game.ReachLobby(FirstLevelWithVideos).DismissPopups();
         Sketches.OneMove(FirstLevelWithVideos, isWinnable: false).Install();
@@ -26,7 +26,7 @@ public sealed class RewardedOfferTests
     });
 
     [Fact]
-    public void Extra_moves_for_a_player_who_is_stuck_and_a_bonus_for_the_win() => Sandbox.Play(game =>
+    public void ExtraMovesForAPlayerWhoIsStuckAndABonusForTheWin() => Sandbox.Play(game =>
     {
         const int lateLevel = 300;
         game.ReachLobby().DismissPopups();
@@ -50,7 +50,7 @@ public sealed class RewardedOfferTests
     });
 
     [Fact]
-    public void A_reward_once_more() => Sandbox.Play(game =>
+    public void ARewardOnceMore() => Sandbox.Play(game =>
     {
         game.ReachLobby(FirstLevelWithVideos).DismissPopups();
         var coins = Player.Coin;

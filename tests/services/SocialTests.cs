@@ -7,7 +7,7 @@ public sealed class SocialTests
     private static FacebookManager Social => FacebookManager.Instance;
 
     [Fact]
-    public void The_token_travels_only_while_logged_in_and_reaches_no_file()
+    public void TheTokenTravelsOnlyWhileLoggedInAndReachesNoFile()
     {
         using var server = new LoopbackServer(_ => LoopbackServer.Response("{}"));
         using var sandbox = new Sandbox();
@@ -50,7 +50,7 @@ public sealed class SocialTests
     [InlineData("""{"error_code":190}""", null, true)]
     [InlineData("[]", null, true)]
     [InlineData("<html>", null, true)]
-    public void A_log_in_that_comes_to_nothing_lifts_the_overlay(string raw, string? error, bool isShown) => Sandbox.Play(game =>
+    public void ALogInThatComesToNothingLiftsTheOverlay(string raw, string? error, bool isShown) => Sandbox.Play(game =>
     {
         game.ReachTitleWithBrokenServices().SocialAnswer = new(raw, error);
         UIManager.Instance.ShowLoading();
@@ -62,7 +62,7 @@ public sealed class SocialTests
     });
 
     [Fact]
-    public void The_test_account_answers_names_friends_and_permissions() => Sandbox.Play(game =>
+    public void TheTestAccountAnswersNamesFriendsAndPermissions() => Sandbox.Play(game =>
     {
         game.ReachTitle();
         LogIn(game);
@@ -81,7 +81,7 @@ public sealed class SocialTests
     });
 
     [Fact]
-    public void A_profile_picture_is_kept_only_under_a_plain_file_name() => Sandbox.Play(game =>
+    public void AProfilePictureIsKeptOnlyUnderAPlainFileName() => Sandbox.Play(game =>
     {
         game.ReachTitle();
         Image[] targets = [new(), new(), new()];

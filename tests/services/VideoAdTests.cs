@@ -7,7 +7,7 @@ public sealed class VideoAdTests
     private static AdNetworkManager Ads => AdNetworkManager.Instance;
 
     [Fact]
-    public void A_video_pays_once_when_watched_and_never_when_left() => Sandbox.Play(game =>
+    public void AVideoPaysOnceWhenWatchedAndNeverWhenLeft() => Sandbox.Play(game =>
     {
         game.ReachTitleWithAdsLoaded();
         var paid = 0;
@@ -30,7 +30,7 @@ public sealed class VideoAdTests
     });
 
     [Fact]
-    public void A_video_that_is_not_loaded_is_waited_for() => Sandbox.Play(game =>
+    public void AVideoThatIsNotLoadedIsWaitedFor() => Sandbox.Play(game =>
     {
         game.ReachTitle(new() { Offline = true });
         var paid = 0;
@@ -43,7 +43,7 @@ public sealed class VideoAdTests
     });
 
     [Fact]
-    public void A_video_that_cannot_be_shown_lifts_the_overlay_and_pays_nothing() => Sandbox.Play(game =>
+    public void AVideoThatCannotBeShownLiftsTheOverlayAndPaysNothing() => Sandbox.Play(game =>
     {
         game.ReachTitleWithBrokenServices();
         Ads.ShowRewardAVIAd(_ => Assert.Fail("Nothing was watched."));
@@ -53,7 +53,7 @@ public sealed class VideoAdTests
     });
 
     [Fact]
-    public void Failed_loads_are_retried_after_doubling_delays_until_one_succeeds() => Sandbox.Play(game =>
+    public void FailedLoadsAreRetriedAfterDoublingDelaysUntilOneSucceeds() => Sandbox.Play(game =>
     {
         var video = game.ReachTitleWithBrokenServices().Rewarded;
         Assert.Equal([2, 4, 8], [SecondsToRetry(), SecondsToRetry(), SecondsToRetry()]);
@@ -81,7 +81,7 @@ public sealed class VideoAdTests
     [InlineData(15, true, false, 9, "...A..")]
     [InlineData(16, true, true, 0, ".A.A.A")]
     [InlineData(16, true, true, 9, "AAAAAA")]
-    public void Interstitials_follow_the_bands(int level, bool isLowTier, bool hasPaid, int secondsPerLevel, string expected) =>
+    public void InterstitialsFollowTheBands(int level, bool isLowTier, bool hasPaid, int secondsPerLevel, string expected) =>
         Sandbox.Play(game =>
         {
             game.ReachTitleWithAdsLoaded();
@@ -110,7 +110,7 @@ public sealed class VideoAdTests
         });
 
     [Fact]
-    public void An_interstitial_outlives_a_scene_change_and_keeps_the_back_key_from_the_game() => Sandbox.Play(game =>
+    public void AnInterstitialOutlivesASceneChangeAndKeepsTheBackKeyFromTheGame() => Sandbox.Play(game =>
     {
         game.ReachTitleWithAdsLoaded();
         Ads.ShowInterstitialAdAtGameOut(AdAccessedBy.Game_Exit, force: true);

@@ -5,7 +5,7 @@ namespace Velmora.Tests;
 public sealed class CoinShopTests
 {
     [Fact]
-    public void Every_row_and_bundle_grants_what_it_shows() => Sandbox.Play(game =>
+    public void EveryRowAndBundleGrantsWhatItShows() => Sandbox.Play(game =>
     {
         game.ReachLobby(QuietLevel).Click("CoinShop");
         game.Click("SHOP_MORE_OFFERS");
@@ -27,7 +27,7 @@ public sealed class CoinShopTests
     });
 
     [Fact]
-    public void The_first_page_follows_what_the_player_has_paid() => Sandbox.Play(game =>
+    public void TheFirstPageFollowsWhatThePlayerHasPaid() => Sandbox.Play(game =>
     {
         game.ReachLobby();
         (float Paid, int Row, int Bundle)[] bands =
@@ -44,7 +44,7 @@ public sealed class CoinShopTests
     });
 
     [Fact]
-    public void The_last_video_of_the_day_closes_the_shop() => Sandbox.Play(game =>
+    public void TheLastVideoOfTheDayClosesTheShop() => Sandbox.Play(game =>
     {
         game.ReachLobby(QuietLevel).PassUntil(AdNetworkManager.Instance.IsRewardedVideoReady);
         Player.RemainAdViewByCoinShop = 2;
@@ -67,7 +67,7 @@ public sealed class CoinShopTests
     });
 
     [Fact]
-    public void In_a_level_the_starter_pack_comes_first_and_the_bar_stays_over_the_game_over_popup() => Sandbox.Play(game =>
+    public void InALevelTheStarterPackComesFirstAndTheBarStaysOverTheGameOverPopup() => Sandbox.Play(game =>
     {
         game.ReachLobby(21).Lose();
         Player.SetCoin(0);

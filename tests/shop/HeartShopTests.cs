@@ -5,7 +5,7 @@ namespace Velmora.Tests;
 public sealed class HeartShopTests
 {
     [Fact]
-    public void Declining_the_offer_leads_to_a_refill_for_coins_or_to_the_coin_shop() => Sandbox.Play(game =>
+    public void DecliningTheOfferLeadsToARefillForCoinsOrToTheCoinShop() => Sandbox.Play(game =>
     {
         ReachLobbyWithoutHearts(game);
         Player.SetCoin(49);
@@ -23,7 +23,7 @@ public sealed class HeartShopTests
     });
 
     [Fact]
-    public void The_offer_is_sold_once_a_day_and_a_video_gives_one_heart() => Sandbox.Play(game =>
+    public void TheOfferIsSoldOnceADayAndAVideoGivesOneHeart() => Sandbox.Play(game =>
     {
         ReachLobbyWithoutHearts(game);
         AskForHearts(game, PopupType.PopupHeartCharge2Hour);
@@ -45,7 +45,7 @@ public sealed class HeartShopTests
     });
 
     [Fact]
-    public void Losing_the_last_heart_leaves_the_offer_under_the_retry() => Sandbox.Play(game =>
+    public void LosingTheLastHeartLeavesTheOfferUnderTheRetry() => Sandbox.Play(game =>
     {
         game.ReachLobby(2, new() { Prepare = () => Prefs.SetInt("HeartCount", 1) }).Lose();
         game.DismissPopups();
@@ -55,7 +55,7 @@ public sealed class HeartShopTests
     });
 
     [Fact]
-    public void Leaving_empty_handed_shows_the_promotion() => Sandbox.Play(game =>
+    public void LeavingEmptyHandedShowsThePromotion() => Sandbox.Play(game =>
     {
         game.ReachLobby(QuietLevel, new() { Settings = """{ "backend": { "promotion": true } }""" });
         Player.CurrentEpisodeNo = 2;

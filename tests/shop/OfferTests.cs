@@ -5,7 +5,7 @@ namespace Velmora.Tests;
 public sealed class OfferTests
 {
     [Fact]
-    public void The_starter_pack_renews_until_it_is_bought()
+    public void TheStarterPackRenewsUntilItIsBought()
     {
         using var sandbox = new Sandbox();
         sandbox.Run(game => game.ReachLobby(21, new() { Now = new(2025, 3, 1) }).DismissPopups());
@@ -21,7 +21,7 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void The_first_special_offer_opens_at_its_level_and_can_be_bought_late_while_it_is_open() => Sandbox.Play(game =>
+    public void TheFirstSpecialOfferOpensAtItsLevelAndCanBeBoughtLateWhileItIsOpen() => Sandbox.Play(game =>
     {
         ReachLobbyPastStarterPack(game, 101);
         game.AwaitPopup(PopupType.PopupSpecialOffer);
@@ -38,7 +38,7 @@ public sealed class OfferTests
     [InlineData(1, 700, 2)]
     [InlineData(2, 1100, 3)]
     [InlineData(3, 1700, 5)]
-    public void Later_offers_come_after_three_losses_in_a_row(int slot, int coins, int n) => Sandbox.Play(game =>
+    public void LaterOffersComeAfterThreeLossesInARow(int slot, int coins, int n) => Sandbox.Play(game =>
     {
         var level = 101 + 20 * slot;
         ReachLobbyPastStarterPack(game, level);
@@ -56,7 +56,7 @@ public sealed class OfferTests
     });
 
     [Fact]
-    public void An_offer_gives_its_character_back_however_it_closes() => Sandbox.Play(game =>
+    public void AnOfferGivesItsCharacterBackHoweverItCloses() => Sandbox.Play(game =>
     {
         game.ReachLobby();
         foreach (var close in (Action[])[game.DismissPopups, PopupManager.Instance.Close])
@@ -71,7 +71,7 @@ public sealed class OfferTests
     });
 
     [Fact]
-    public void The_piggy_bank_is_sold_only_when_full_and_three_times_in_all() => Sandbox.Play(game =>
+    public void ThePiggyBankIsSoldOnlyWhenFullAndThreeTimesInAll() => Sandbox.Play(game =>
     {
         ReachLobbyPastStarterPack(game, 27);
         foreach (var (step, coins) in ((int[])[400, 700, 1000]).Index())
@@ -94,7 +94,7 @@ public sealed class OfferTests
     });
 
     [Fact]
-    public void The_event_coin_pack_comes_once_on_the_last_day()
+    public void TheEventCoinPackComesOnceOnTheLastDay()
     {
         using var sandbox = new Sandbox();
         sandbox.Run(game => game.ReachLobby(options: new()
@@ -119,7 +119,7 @@ public sealed class OfferTests
     }
 
     [Fact]
-    public void The_event_coin_pack_can_be_bought_after_a_second_thought() => Sandbox.Play(game =>
+    public void TheEventCoinPackCanBeBoughtAfterASecondThought() => Sandbox.Play(game =>
     {
         game.ReachLobby();
         Open(PopupType.PopupEventEpisodeCoinPack);
@@ -131,7 +131,7 @@ public sealed class OfferTests
     });
 
     [Fact]
-    public void Only_the_first_visit_to_the_fan_page_pays() => Sandbox.Play(game =>
+    public void OnlyTheFirstVisitToTheFanPagePays() => Sandbox.Play(game =>
     {
         game.ReachLobby();
         foreach (var gain in (string[])["soft+200", ""])

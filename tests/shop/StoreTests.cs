@@ -10,14 +10,14 @@ public sealed class StoreTests
     [InlineData("HK$8.00", "8", "HKD", 50, "HK$8.00", "HK$ 16.00")]
     [InlineData("5 zł", "5", "PLN", 60, "5 zł", "PLN 12")]
     [InlineData("Free", null, "USD", 50, "Free", "")]
-    public void Price_texts(string text, string? amount, string currency, int percentOff, string shown, string beforeSale)
+    public void PriceTexts(string text, string? amount, string currency, int percentOff, string shown, string beforeSale)
     {
         var product = new StoreProduct(text, amount is null ? null : System.Xml.XmlConvert.ToDecimal(amount), currency, 0);
         Assert.Equal((shown, beforeSale), (Prices.TextOf(product), Prices.BeforeSale(product, percentOff)));
     }
 
     [Fact]
-    public void A_cancelled_or_failed_purchase_grants_nothing_and_a_completed_one_is_remembered()
+    public void ACancelledOrFailedPurchaseGrantsNothingAndACompletedOneIsRemembered()
     {
         using var sandbox = new Sandbox();
         sandbox.Run(game =>
@@ -52,7 +52,7 @@ public sealed class StoreTests
     }
 
     [Fact]
-    public void A_purchase_is_granted_once_though_its_popup_is_gone_and_the_store_answers_twice() => Sandbox.Play(game =>
+    public void APurchaseIsGrantedOnceThoughItsPopupIsGoneAndTheStoreAnswersTwice() => Sandbox.Play(game =>
     {
         game.ReachLobby(QuietLevel, new() { Services = services => services with { Store = new Stutterer(services.Store) } });
         PopupSpecialOffer.OpenSlot(0);
@@ -73,7 +73,7 @@ public sealed class StoreTests
     [InlineData(PopupType.PopupStarterPack, StoreProductType.StarterPack)]
     [InlineData(PopupType.PopupSpecialOffer, StoreProductType.SpecialOffer1)]
     [InlineData(PopupType.PopupShopCoin, StoreProductType.Coin1)]
-    public void The_back_key_during_a_fly_in_harms_nothing_below(PopupType kind, StoreProductType product) => Sandbox.Play(game =>
+    public void TheBackKeyDuringAFlyInHarmsNothingBelow(PopupType kind, StoreProductType product) => Sandbox.Play(game =>
     {
         game.ReachLobby(QuietLevel);
         Player.IncreasePiggyBankJewel(400);

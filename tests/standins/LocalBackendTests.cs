@@ -7,7 +7,7 @@ public sealed class LocalBackendTests
     private const string GameServer = "https://game.velmora.invalid/velmora/";
 
     [Fact]
-    public void It_sends_the_tables_that_are_named_and_gzips_them_when_asked() => Sandbox.Play(game =>
+    public void ItSendsTheTablesThatAreNamedAndGzipsThemWhenAsked() => Sandbox.Play(game =>
     {
         Start(game);
         var reply = Answer(game,
@@ -20,7 +20,7 @@ public sealed class LocalBackendTests
     });
 
     [Fact]
-    public void A_version_rises_when_its_table_changes_and_after_the_folder_is_deleted() => Sandbox.Play(game =>
+    public void AVersionRisesWhenItsTableChangesAndAfterTheFolderIsDeleted() => Sandbox.Play(game =>
     {
         Start(game);
         var first = Versions();
@@ -44,7 +44,7 @@ public sealed class LocalBackendTests
     });
 
     [Fact]
-    public void A_notice_is_handed_out_until_it_is_read() => Sandbox.Play(game =>
+    public void ANoticeIsHandedOutUntilItIsRead() => Sandbox.Play(game =>
     {
         Start(game);
         DataFolder.WriteText("backend/notices.json", """[{"nid": 11}, {"nid": 12}]""");
@@ -55,7 +55,7 @@ public sealed class LocalBackendTests
     });
 
     [Fact]
-    public void The_request_log_holds_no_secret() => Sandbox.Play(game =>
+    public void TheRequestLogHoldsNoSecret() => Sandbox.Play(game =>
     {
         Start(game);
         Web.PostForm(GameServer + "game/game_start?api_key=hush&key=hush", [new("gid", "7"), new("access_token", "hush")]);
@@ -67,7 +67,7 @@ public sealed class LocalBackendTests
     });
 
     [Fact]
-    public void No_path_leads_out_of_the_served_files() => Sandbox.Play(game =>
+    public void NoPathLeadsOutOfTheServedFiles() => Sandbox.Play(game =>
     {
         Start(game);
         foreach (var path in new[] { "..%2F..%2Fsettings.json", "%2F" + Content.PathOf("settings.json"), "a%00b", "" })
@@ -75,7 +75,7 @@ public sealed class LocalBackendTests
     });
 
     [Fact]
-    public void Any_other_host_is_reached_over_the_network() => Sandbox.Play(game =>
+    public void AnyOtherHostIsReachedOverTheNetwork() => Sandbox.Play(game =>
     {
         Start(game);
         using var server = new LoopbackServer(_ => LoopbackServer.Response("real"));

@@ -12,7 +12,7 @@ public sealed class PackTests : IDisposable
     public void Dispose() => Directory.Delete(content, recursive: true);
 
     [Fact]
-    public void The_limits_stop_at_a_gap_and_event_episodes_are_a_table_of_their_own()
+    public void TheLimitsStopAtAGapAndEventEpisodesAreATableOfTheirOwn()
     {
         foreach (var number in new[] { 1, 2, 4 })
             Write($"levels/{number:0000}.json", Level(number, mapCount: 1));
@@ -30,7 +30,7 @@ public sealed class PackTests : IDisposable
     }
 
     [Fact]
-    public void A_level_that_cannot_be_used_is_refused_by_name()
+    public void ALevelThatCannotBeUsedIsRefusedByName()
     {
         Write("levels/0001.json", Level(1, mapCount: 1));
         foreach (var text in new[] { "{", "[]", "{}", Level(2, mapCount: 2), Level(1, mapCount: 1) })
