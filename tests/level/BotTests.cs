@@ -1,6 +1,6 @@
 namespace Velmora.Tests;
 
-public class BotTests
+public sealed class BotTests
 {
     private static readonly string Open = string.Join('\n', Enumerable.Repeat(". . . . . . .", 7));
 

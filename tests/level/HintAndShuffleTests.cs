@@ -2,7 +2,7 @@ using static Velmora.Tests.LevelScripts;
 
 namespace Velmora.Tests;
 
-public class HintAndShuffleTests
+public sealed class HintAndShuffleTests
 {
     [Fact]
     public void AnIdleBoardPointsOutItsBestMoveUntilItIsTouched() => Sandbox.Play(game =>

@@ -2,7 +2,7 @@ using static Velmora.Tests.LevelScripts;
 
 namespace Velmora.Tests;
 
-public class LevelEffectTests
+public sealed class LevelEffectTests
 {
     [Fact]
     public void EveryPooledTemplatePlaysTwiceAndLeavesTheBoardIdle() => Sandbox.Play(game =>

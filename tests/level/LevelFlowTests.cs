@@ -2,7 +2,7 @@ using static Velmora.Tests.LevelScripts;
 
 namespace Velmora.Tests;
 
-public class LevelFlowTests
+public sealed class LevelFlowTests
 {
     private const string TwoMatches = $"{Match} 70=r 80=r 61=r";
 

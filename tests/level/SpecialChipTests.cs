@@ -2,7 +2,7 @@ using static Velmora.Tests.LevelScripts;
 
 namespace Velmora.Tests;
 
-public class SpecialChipTests
+public sealed class SpecialChipTests
 {
     [Fact]
     public void AMatchMakesTheChipOfItsShapeWhereTheSwapEnded() => Sandbox.Play(game =>

@@ -2,7 +2,7 @@ using static Velmora.Tests.LevelScripts;
 
 namespace Velmora.Tests;
 
-public class SwapTests
+public sealed class SwapTests
 {
     [Fact]
     public void ADragSwapsWhenItIsLongEnoughAndTowardsTheNearerSide() => Sandbox.Play(game =>

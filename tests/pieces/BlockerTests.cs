@@ -3,7 +3,7 @@ using static Velmora.Tests.PieceScripts;
 
 namespace Velmora.Tests;
 
-public class BlockerTests
+public sealed class BlockerTests
 {
     private const int Red = 0, Blue = 4;
 

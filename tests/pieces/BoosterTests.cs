@@ -4,7 +4,7 @@ using static Velmora.Tests.PieceScripts;
 
 namespace Velmora.Tests;
 
-public class BoosterTests
+public sealed class BoosterTests
 {
     private static PlayerDataManager Player => PlayerDataManager.Instance;
 

@@ -3,7 +3,7 @@ using static Velmora.Tests.PieceScripts;
 
 namespace Velmora.Tests;
 
-public class CandyTests
+public sealed class CandyTests
 {
     [Fact]
     public void ACandyPairRollsTheWayOfTheSwapAndGoesOffWhereItStops() => Sandbox.Play(game =>

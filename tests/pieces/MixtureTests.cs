@@ -1,6 +1,6 @@
 namespace Velmora.Tests;
 
-public class MixtureTests
+public sealed class MixtureTests
 {
     [Fact]
     public void EverySampleLevelCanBeWon() => Sandbox.Play(game =>

@@ -3,7 +3,7 @@ using static Velmora.Tests.PieceScripts;
 
 namespace Velmora.Tests;
 
-public class PassTests
+public sealed class PassTests
 {
     private static int Count<T>() => BoardManager.main.Cells.Count(cell => cell.block is T);
 
