@@ -109,7 +109,8 @@ public sealed class TimeTests
         game.StartEngine();
         var arm = new Node("arm").At(5, 0);
         var animator = new Animator(
-            new Clip("Idle", 1, loop: true), new Clip("Wave", 0.2f).X("arm", (0, 0), (0.2f, 20))) { Idle = "Idle" };
+            new Clip("Idle", 1, loop: true), new Clip("Wave", 0.2f).X("arm", (0, 0), (0.2f, 20)))
+        { Idle = "Idle" };
         Stage.Add(animator.With(arm).Node);
 
         animator.Trigger("Wave");

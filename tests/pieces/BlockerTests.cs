@@ -137,8 +137,11 @@ public sealed class BlockerTests
         foreach (var (chip, mode, goal) in new[] { ("N0D", GoalTarget.BringDown, CollectBlockType.BringDown),
             ("N0O", GoalTarget.CollectCracker, CollectBlockType.OreoCracker) })
         {
-            game.Play(new(StillBoard.With($"{SpareMove} 34=r 54=r 45=rV 47={chip} 40=o:BDE")) { Mode = mode, Goals = $"{chip}:2",
-                Refills = false });
+            game.Play(new(StillBoard.With($"{SpareMove} 34=r 54=r 45=rV 47={chip} 40=o:BDE"))
+            {
+                Mode = mode, Goals = $"{chip}:2",
+                Refills = false
+            });
             ForbidSlides();
             game.Move();
             game.Pass(2);

@@ -27,8 +27,11 @@ public static class PieceScripts
         public GameMain PlayFixed(string cells, string goals = "N1:999", int moves = 30, string rotation = "", string moving = "")
         {
             var board = StillBoard.With($"{SpareMove} {cells}");
-            var level = game.Play(new(board) { Refills = false, Goals = goals, Moves = moves, Rotation = rotation,
-                Moving = moving });
+            var level = game.Play(new(board)
+            {
+                Refills = false, Goals = goals, Moves = moves, Rotation = rotation,
+                Moving = moving
+            });
             foreach (var cell in BoardManager.main.Cells)
                 cell.PauseGravity(0);
             return level;

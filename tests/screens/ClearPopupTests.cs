@@ -82,8 +82,14 @@ public sealed class ClearPopupTests
         int after, bool asks) =>
         Sandbox.Play(game =>
         {
-            game.ReachLobby(30, new() { Prepare = () => { Prefs.SetInt("PiggyBankJewel",
-                before); Prefs.SetBool("FirstPiggyBank", isNew); } });
+            game.ReachLobby(30, new()
+            {
+                Prepare = () =>
+                {
+                    Prefs.SetInt("PiggyBankJewel",
+                before); Prefs.SetBool("FirstPiggyBank", isNew);
+                }
+            });
             game.Win();
             game.Pass(6);
             Assert.Equal((after, asks), (Player.PiggyBankJewel, PopupGameClear.OpenPiggyBankPopup));

@@ -25,7 +25,12 @@ public sealed class BrokenServices : IVideoAds, IDisplayAds, IConsentService, IS
 
     public OutsideServices InPlaceOf(OutsideServices working) => working with
     {
-        VideoAds = this, DisplayAds = this, Consent = this, Social = this, Analytics = this, CrashReporting = this,
+        VideoAds = this,
+        DisplayAds = this,
+        Consent = this,
+        Social = this,
+        Analytics = this,
+        CrashReporting = this,
     };
 
     public void Initialize(string sdkKey) => App.Post(() => Initialized?.Invoke());

@@ -29,14 +29,14 @@ public static class SampleLevels
             Dug(0, Row("O8.H1", 9) + "O8.H1 O8.H1 O8.H1 O8.H1 O8.G1.T1 O8.H1 O8.H1 O8.H1 O8.H1\n" + Row("O8.H2", 9)))
         {
             Gid = 12, Mode = GoalTarget.Digging, ModeParameters = "Direction:1", Goals = "O8:2,O8.1:1", Moves = 60,
-                Weights = FourColours,
+            Weights = FourColours,
         },
         ["rails"] = Level(13, "O1:1,O2:1", Open + Open + ". . .:RAIL4505 .:O1:RAIL5501 .:RAIL5406 . .\n"
             + ". . .:RAIL3504 . .:RAIL5303 . .\n" + ". . .:RAIL3408 O2.2:RAIL3302 .:RAIL4307 . .\n" + Open + Open),
         ["regions"] = new(Three + ". . O2.3 . . . .\n" + Three + ". . . # # # #")
         {
             Gid = 14, Goals = "N1:40,O2:1", Rotation = "44:3C", Moving = "1040:31", Moves = 40, Weights = FourColours,
-                Centred = true,
+            Centred = true,
         },
         ["chameleons"] = Level(15, "N1:30", Three + Three + "N0R N0R . N0R . N0R N0R"),
         ["bystanders"] = Level(16, "N1:20", Three + Three + ". O5 . . . O12 ."),

@@ -11,8 +11,11 @@ public static class LevelsVerb
         var from = new Option<int>("--from") { Description = "The first level.", DefaultValueFactory = _ => 1 };
         var to = new Option<int?>("--to") { Description = "The last level; without it, the last there is." };
         var plays = new Option<int>("--plays") { Description = "Plays of each level.", DefaultValueFactory = _ => 1 };
-        var seed = new Option<int>("--seed") { Description = "The first play's seed; each next adds 1.",
-            DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The first play's seed; each next adds 1.",
+            DefaultValueFactory = _ => 1
+        };
         var dir = new Option<DirectoryInfo>("--dir") { Description = "Another folder of level files." }.AcceptExistingOnly();
         var policy = new Option<Policy>("--policy") { Description = "How the bot chooses its moves." };
         var command = new Command("levels", "Plays levels as a new player without boosters or continues.")

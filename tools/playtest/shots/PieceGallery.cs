@@ -23,7 +23,7 @@ public sealed class PieceGallery : Gallery
         Film("passes", new(StillBoard.With($"{Match} 10=O4 30=O7 31=bB 60=O6 80=O9")), 1.5f, 2, 3, 3.6f, 4.8f, 5.4f, 6.4f, 6.8f);
         Film("regions", new(StillBoard.With($"{Match} 33=O2.3")) { Rotation = "44:3C" }, 1.6f, 1.75f);
         Film("scroll", new(StillBoard.With($"{Match} 02=O8.H2 82=O8.G1.T1"), StillBoard.With("08=O8.H3 18=# 28=O8.H1.C1"))
-            { Mode = GoalTarget.Digging, ModeParameters = "Direction:1" }, 1.8f, 3);
+        { Mode = GoalTarget.Digging, ModeParameters = "Direction:1" }, 1.8f, 3);
     }
 
     public void Candies()

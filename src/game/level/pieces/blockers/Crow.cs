@@ -11,9 +11,9 @@ public partial class Crow : BlockInterface
 
     public static readonly CrowBreed Common =
         new(CollectBlockType.Crow, "", Color.Hex(0x7286b8), BodyScale: 0.9f, TakeOffDelay: 0.0833f)
-    {
-        Hop = CrowMove, Fright = CrowBeAttacked, Flight = CrowRemove,
-    };
+        {
+            Hop = CrowMove, Fright = CrowBeAttacked, Flight = CrowRemove,
+        };
 
     /// <summary>Left or right: the side of the last sideways move.</summary>
     public Side dir = Side.Left;

@@ -14,9 +14,9 @@ public sealed partial class MagicalCrow : Crow
 
     public static readonly CrowBreed Magical =
         new(CollectBlockType.MagicalCrow, "magical", Color.Hex(0xdc6fe0), BodyScale: 0.8f, TakeOffDelay: 0)
-    {
-        Hop = MagicalCrowMove, Fright = MagicalCrowBeAttacked, Flight = MagicalCrowRemove,
-    };
+        {
+            Hop = MagicalCrowMove, Fright = MagicalCrowBeAttacked, Flight = MagicalCrowRemove,
+        };
 
     protected override CrowBreed Breed => Magical;
 
