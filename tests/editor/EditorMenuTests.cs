@@ -129,6 +129,6 @@ public sealed class EditorMenuTests
         game.Enter("InputTimeScale", "0.5");
         game.Click("Start");
         game.AwaitRequests();
-        Assert.True(GameDataLoadManager.IsDone);
+        Assert.Equal((true, false), (GameDataLoadManager.IsDone, UIManager.Instance.IsModalLoading));
     });
 }
