@@ -70,9 +70,12 @@ public sealed class EditorMenuTests
         Assert.Equal("N5:2,B:3", MapData.main.GetCollectJsonFormat());
 
         game.Enter("GoalCount1", "12");
+        game.Click("Stars");
+        game.Enter("Score0", "35000");
         game.ClickAll("Odds", "0L", "5L");
         game.Enter("BlockProb4", "-");
         Assert.Equal(("24,25,25,25,0,0", true), (Board.GetDropBlockProbJsonFormat(), game.Shows("99%")));
+        Assert.Equal((35000, false), (MapData.main.scorePoint[0], game.Shows("1 star")));
 
         Manager.ResetCurrentBoardData();
         Assert.True(game.Shows("RockCandy/1 mismatch - 3 in board."));
@@ -129,6 +132,6 @@ public sealed class EditorMenuTests
         game.Enter("InputTimeScale", "0.5");
         game.Click("Start");
         game.AwaitRequests();
-        Assert.True(GameDataLoadManager.IsDone);
+        Assert.Equal((true, false), (GameDataLoadManager.IsDone, UIManager.Instance.IsModalLoading));
     });
 }

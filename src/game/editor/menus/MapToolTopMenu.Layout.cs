@@ -13,6 +13,7 @@ public sealed partial class MapToolTopMenu
     private Node[] ObjCollectInfos = [];
     private TextInput[] InputTextScore = [];
     private Node ObjScorePanel = null!;
+    private Toggle ToggleScoreDetail = null!;
     private DropDown DropDownGameMode = null!, DropDownMoveCount = null!;
     private Button ButtonPlay = null!;
 
@@ -27,6 +28,8 @@ public sealed partial class MapToolTopMenu
     {
         ObjCollectInfos = [.. ImageCollectBlock.Zip(TextCollectCount, (picture, count) => Row(2, picture, count))];
         InputTextScore = [.. Enumerable.Range(0, 3).Select(i => NumberField($"Score{i}", 120, _ => OnValueChangedInputScore(i)))];
+        ToggleScoreDetail =
+            TileToggle(null, ToggleScoreDetailPanel, 60, 36, Patch(Palette.DeepPlum, 60, 36), Caption("Stars", 56));
         Node.With(
             Patch(Palette.Plum, Screen.Width, BarHeight, 0),
             Row(6,
@@ -36,8 +39,7 @@ public sealed partial class MapToolTopMenu
                 GlyphButton("NextLevel", "right", OnPressButtonNextLevel),
                 DropDownGameMode = Choice(196, OnSelectDropDownGameMode).Named("GameMode"),
                 DropDownMoveCount = Choice(126, OnSelectDropDownMoveCount).Named("Moves"),
-                TileToggle(null, ToggleScoreDetailPanel, 60, 36, Patch(Palette.DeepPlum, 60, 36), Caption("Stars", 56))
-                    .Named("Stars").With(ObjScorePanel = ScorePanel()),
+                ToggleScoreDetail.Named("Stars").With(ObjScorePanel = ScorePanel()),
                 Patch(Palette.DeepPlum, 284, 42, 12).With(Row(2, ObjCollectInfos)),
                 ActionButton(Tone.Amber, "Save", OnPressButtonSave, 88, 44),
                 ButtonPlay = ActionButton(Tone.Green, "Play", OnPressButtonGamePlay, 88, 44)));

@@ -107,6 +107,14 @@ public sealed partial class MapToolTopMenu : Component, ILevelEditor
 
     protected override void OnFirstFrame() => InitUI();
 
+    // The star scores hang over the tabs, so they fold away as soon as the designer works elsewhere.
+    protected override void OnFrame()
+    {
+        if (ObjScorePanel.ActiveSelf && (Input.WasPressed(Key.MouseLeft) || Input.WasPressed(Key.MouseRight))
+            && PointerTarget.At(Input.Pointer)?.Node.IsWithin(ToggleScoreDetail.Node) != true)
+            ToggleScoreDetail.IsOn = false;
+    }
+
     private static int FirstLevelOf(int episodeIndex) => episodeIndex * LevelsPerEpisode + 1;
 
     private static string MovesText(int moves) => $"{moves} MOVE";
