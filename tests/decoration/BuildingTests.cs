@@ -22,6 +22,8 @@ public sealed class BuildingTests
             Assert.True(Room.isActiveTutorial);
             Assert.Equal([0], Offers);
             game.Build(0);
+            game.Pass(1.5f);
+            Assert.Equal((PopupType.PopupEpisodeDialog, false), (game.Popup, Room.OfferedButtons.Any(b => b.Node.IsActive)));
             game.SkipScene();
             Assert.Equal([1, 2], Offers);
             game.Build(1, variant: 2);
