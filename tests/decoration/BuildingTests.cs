@@ -22,6 +22,8 @@ public sealed class BuildingTests
             Assert.True(Room.isActiveTutorial);
             Assert.Equal([0], Offers);
             game.Build(0);
+            game.Pass(1.5f);
+            Assert.Equal((PopupType.PopupEpisodeDialog, false), (game.Popup, Room.OfferedButtons.Any(b => b.Node.IsActive)));
             game.SkipScene();
             Assert.Equal([1, 2], Offers);
             game.Build(1, variant: 2);
@@ -146,5 +148,41 @@ public sealed class BuildingTests
         Assert.True(other.IsPlaying);
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheRatingAfterTheFirstRoomGoesToTheStoreAndThenToThePicker(bool isReviewReady) => Sandbox.Play(game =>
+    {
+        var store = new RecordingStore(isReviewReady);
+        game.ReachLobby(options: new()
+        {
+            Prepare = () => SaveRoom(1, 1, unbuilt: CatBed),
+            Services = services => services with { Browser = store, Review = store },
+        });
+        game.Build(CatBed);
+        game.SkipScene();
+        game.Click("POPUP_REWARD_CLAIM");
+        game.Click("POPUP_RATING_BUTTON");
+        game.Pass(1);
+
+        Assert.Equal(isReviewReady ? ["review"] : [UIManager.StoreURL], store.Opened);
+        Assert.Equal(PopupType.PopupSelectEpisode, game.Popup);
+    });
+
     private static string? LookOf(int index) => Room.episodePrefab!.GetData(index)!.target!.Require<Sprite>().Picture?.Name;
+
+    private sealed class RecordingStore(bool isReviewReady) : IBrowser, IStoreReview
+    {
+        public List<string> Opened { get; } = [];
+
+        public void Open(string address) => Opened.Add(address);
+
+        public void RequestFlow(Action<string?> completed) => completed(isReviewReady ? "ticket" : null);
+
+        public void LaunchFlow(string ticket, Action completed)
+        {
+            Opened.Add("review");
+            completed();
+        }
+    }
 }

@@ -52,6 +52,24 @@ public sealed class EventEpisodeTests
         Assert.Equal((2, 2, false), (BuildUpManager.EpisodeNo, Player.PlayingEpisodeNo, UIManager.Instance.IsModalLoading));
     });
 
+    [Fact]
+    public void TheEnterButtonCountsDownOnTheLastDayOnly() => Sandbox.Play(game =>
+    {
+        StartEvent(game);
+        game.Click("Close");
+        var onButton = LocalizingStringManager.Instance.GetLangValue("EVENT_EPISODE_BUTTON_1");
+        (double SecondsLeft, string Shown, string Button)[] cases =
+            [(86400.5, "1D 00H", onButton), (86399.5, "23:59:59", "23:59:59"), (-1, "00:00:00", "00:00:00")];
+        foreach (var (secondsLeft, shown, button) in cases)
+        {
+            game.SkipTime(Player.CurrentEventEpisodeEndDateTime - Clock.Now - TimeSpan.FromSeconds(secondsLeft));
+            game.Step();
+            var texts = (Room.TextEventEpisodeRemainTime!.Text, Room.TextEnterButtonEventEpisodeRemainTime!.Text);
+            Assert.Equal((shown, button), texts);
+        }
+        Assert.False(Room.ButtonEnterEventEpisode!.ActiveSelf);
+    });
+
     private static void StartEvent(Session game, params int[] unbuilt) => game.ReachRoom(() =>
     {
         Prefs.SetInt("CurrentEpisode", 2);

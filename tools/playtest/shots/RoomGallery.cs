@@ -25,6 +25,25 @@ public sealed class RoomGallery : Gallery
         }
     }
 
+    /// <summary>Each room with its looks mixed in two ways, for any mix must look right together.</summary>
+    public void MixedRooms()
+    {
+        Game.ReachRoom(() => SaveRoom(1, 0));
+        foreach (var episode in ServerDataTable.Instance.m_dicTableEpisode.Keys)
+        {
+            for (var mix = 1; mix <= 2; mix++)
+            {
+                SaveMixedRoom(episode, mix);
+                var reload = Room.Run(Room.ReloadEpisodeBundle(episode));
+                Game.PassUntil(() => reload.IsDone);
+                Game.Step(2);
+                Room.HideAllUIInSelectObjectTime(hide: true, exceptHideBuildButton: false);
+                Game.Pass(1);
+                Shoot($"room-{episode:000}-mix-{mix}");
+            }
+        }
+    }
+
     public void FirstBuild()
     {
         Game.ReachFirstScene();
@@ -108,5 +127,13 @@ public sealed class RoomGallery : Gallery
         Game.SkipTime(TimeSpan.FromDays(5));
         Game.Pass(30);
         Shoot("popup-event-episode-expired");
+    }
+
+    private static void SaveMixedRoom(int episode, int mix)
+    {
+        SaveRoom(episode, 1);
+        var name = BuildUpManager.GetEpisodeFormatStringName(episode);
+        for (var index = 1; index < MostRoomObjects; index++)
+            Prefs.SetInt($"{name}-{index}", (index * mix + mix - 1) % RoomArt.VariantCount + 1);
     }
 }

@@ -9,6 +9,8 @@ public sealed partial class BuildUpManager
 
     private Routine? cleanUp;
 
+    private static bool IsSceneOpen => PopupManager.Instance.CurrentPopupType == PopupType.PopupEpisodeDialog;
+
     private BuildButtonEvent? ButtonInDragStep => listActivedButtons.Find(button => button.IsInDragStep);
 
     public void ShowActivedBuildButton() => listActivedButtons.ForEach(button => button.Node.SetActive(true));
@@ -80,10 +82,10 @@ public sealed partial class BuildUpManager
         yield return Wait.Seconds(SweepTime);
         removeObject?.Destroy();
         UpdateUserEpisodeData(RoomArt.CleanUpIndex, FirstVariant);
-        // A scene brings the interface back when it closes; without one, nothing else would.
-        if (PopupManager.Instance.CurrentPopupType != PopupType.PopupEpisodeDialog)
+        // A scene brings the interface and the next buttons back when it closes; without one, nothing else would.
+        if (!IsSceneOpen)
             HideAllUIInSelectObjectTime(hide: false, exceptHideBuildButton: true);
         yield return Wait.Seconds(OfferDelay);
-        UpdateButtonObject(hide: false);
+        UpdateButtonObject(hide: IsSceneOpen);
     }
 }
