@@ -22,6 +22,22 @@ public sealed class ReportingTests
     });
 
     [Fact]
+    public void AStandInsRecordStaysBounded() => Sandbox.Play(game =>
+    {
+        game.StartEngine();
+        var analytics = new LocalAnalytics();
+        KeyValuePair<string, string>[] bulky = [new("TEXT", new string('x', 10_000))];
+        for (var i = 0; i < 120; i++)
+            analytics.LogEvent("BULKY", bulky);
+
+        var (current, old) = (new FileInfo(DataFolder.PathOf(ServiceRecord.Analytics.Path)),
+            new FileInfo(DataFolder.PathOf(ServiceRecord.Analytics.Path + ".old")));
+        // Each file holds at most one line beyond the bound, and the oldest lines are gone.
+        Assert.All([current, old], file => Assert.InRange(file.Length, 1, 512 * 1024 + 11_000));
+        Assert.True(current.Length + old.Length < 120 * 10_000);
+    });
+
+    [Fact]
     public void MilestonesArePostedFieldForField()
     {
         using var server = new LoopbackServer(_ => LoopbackServer.Response(""));

@@ -59,6 +59,19 @@ public sealed class RewardedOfferTests
         Assert.Equal(coins + 20, Player.Coin);
     });
 
+    [Fact]
+    public void OneHeartForAPlayerWithoutAny() => Sandbox.Play(game =>
+    {
+        game.ReachLobby(FirstLevelWithVideos, new() { Prepare = () => Prefs.SetInt("HeartCount", 0) }).DismissPopups();
+        game.Click("Play");
+        game.Click("POPUP_GAME_START_PLAY");
+        game.AwaitPopup(PopupType.PopupHeartCharge2Hour);
+        game.Back();
+        game.AwaitPopup(PopupType.PopupShopHeart);
+        SkipThenWatch(game, "Video", "Refill1Heart", () => Player.HeartCount);
+        Assert.Equal(1, Player.HeartCount);
+    });
+
     private static void SkipThenWatch(Session game, string button, string place, Func<object> prize)
     {
         var before = prize();

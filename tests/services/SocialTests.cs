@@ -7,14 +7,23 @@ public sealed class SocialTests
     private static FacebookManager Social => FacebookManager.Instance;
 
     [Fact]
-    public void TheTokenTravelsOnlyWhileLoggedInAndReachesNoFile()
+    public void TheTokenTravelsOnlyWhileLoggedInAndNoSecretReachesAFile()
     {
         using var server = new LoopbackServer(_ => LoopbackServer.Response("{}"));
         using var sandbox = new Sandbox();
-        var settings = $$"""{ "gameServer": { "url": "{{server.Url}}" }, "standIns": { "socialAccessToken": "hush-hush" } }""";
+        var settings = $$"""
+            {
+              "gameServer": { "url": "{{server.Url}}" }, "standIns": { "socialAccessToken": "hush-hush" },
+              "appEvents": { "token": "hush-events" }, "geolocation": { "key": "hush-geo" },
+              "exceptionReports": { "appId": "hush-app", "apiKey": "hush-rest" },
+              "DarvoAnalyticsConfig": { "liveAndroidAPIKey": "hush-analytics" }, "videoAds": { "sdkKey": "hush-ads" }
+            }
+            """;
         sandbox.Run(game =>
         {
             game.ReachTitle(new() { Settings = settings });
+            Log.Guard(() => throw new InvalidOperationException("reported"));
+            game.TakeFaults();
             AskServer(game);
             LogIn(game, "SOCIAL_LOGIN_CANCEL");
             AskServer(game);
@@ -32,8 +41,9 @@ public sealed class SocialTests
 
         Assert.Equal(["", "", "hush-hush", "", ""], server.Received
             .Where(request => request.Path.EndsWith("get_user_notice")).Select(request => request.Field("access_token")));
+        Assert.Contains("reported", File.ReadAllText(Path.Combine(sandbox.Folder, "backend", "requests.jsonl")));
         Assert.DoesNotContain(Directory.GetFiles(sandbox.Folder, "*", SearchOption.AllDirectories),
-            file => File.ReadAllText(file).Contains("hush-hush"));
+            file => File.ReadAllText(file).Contains("hush"));
 
         static void AskServer(Session game)
         {

@@ -53,6 +53,41 @@ public sealed class VideoAdTests
     });
 
     [Fact]
+    public void AHouseAdLoadsOnceAtATimeFailsOnlyLateAndIsGoneOnceShown() => Sandbox.Play(game =>
+    {
+        game.ReachTitle(new() { Offline = true });
+        var ad = new HouseVideoFormat(isRewarded: false);
+        var heard = new List<string>();
+        ad.Loaded += () => heard.Add("loaded");
+        ad.LoadFailed += () => heard.Add("failed");
+        ad.Hidden += () => heard.Add("hidden");
+
+        ad.Load("unit");
+        ad.Load("unit");
+        game.Pass(HouseVideoFormat.TimeoutSeconds - 1);
+        Assert.Empty(heard);
+        game.Pass(2);
+        Assert.Equal(["failed"], heard);
+
+        Device.IsOnline = true;
+        foreach (var _ in (int[])[1, 2])
+        {
+            ad.Load("unit");
+            game.Pass(HouseVideoFormat.LoadSeconds + 1);
+        }
+        Assert.Equal(["failed", "loaded"], heard);
+        Assert.True(ad.IsReady("unit"));
+
+        ad.Show("unit");
+        ad.Load("unit");
+        Assert.False(ad.IsReady("unit"));
+        game.Click("HOUSE_AD_CONTINUE");
+        game.Pass(HouseVideoFormat.LoadSeconds + 1);
+        Assert.Equal(["failed", "loaded", "hidden"], heard);
+        Assert.False(ad.IsReady("unit"));
+    });
+
+    [Fact]
     public void FailedLoadsAreRetriedAfterDoublingDelaysUntilOneSucceeds() => Sandbox.Play(game =>
     {
         var video = game.ReachTitleWithBrokenServices().Rewarded;

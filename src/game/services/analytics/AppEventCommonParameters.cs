@@ -65,7 +65,7 @@ public static partial class AppEventCommonParameters
         PLATFORM => GetPlatformName(),
         OS_VERSION => Device.OperatingSystem,
         DEVICE_MODEL => Device.Model,
-        ORIENTATION => "Landscape",
+        ORIENTATION => Screen.Height < Screen.Width ? "Landscape" : "Portrait",
         SCREEN_RESOLUTION => $"{Screen.Width}x{Screen.Height}",
         VERSION_MOBILE_CLIENT => $"{GlobalSetting.ConfigData.AppVersion}.{BuildNumber.GetBuildVersion}",
         IS_ORGANIC_PRESUMABLY => YesNo(adNetworkName == ""),
