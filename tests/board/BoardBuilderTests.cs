@@ -32,6 +32,31 @@ public sealed class BoardBuilderTests
         });
     }
 
+    [Fact]
+    public void ALevelOfDamagedTextStillComesToPlayOrIsRefused()
+    {
+        var boards = BoardTextTests.Damaged.Array[60].Single().Select(Json.Write).ToArray();
+        Sandbox.Play(game =>
+        {
+            foreach (var (index, text) in boards.Index())
+            {
+                game.ClearStage();
+                var board = Json.Read<PacketGameMapData>(text)!;
+                (board.gid, board.mid) = (1, 1);
+                MapData.dicServerGameData[1] = new() { gid = 1, game_mode = index % 12, move_count = 5, map_count = 1 };
+                MapData.dicArrayServerMapData[1] = [board];
+                game.OpenLevel(1);
+                game.PassUntil(() =>
+                {
+                    game.DismissTutorial();
+                    return ControlAssistant.AcceptsMove || GameMain.main.isGameResult
+                        || PopupManager.Instance.CurrentPopup is PopupCommonInfo
+                        || SceneControlManager.Instance.CurrentSceneType != SceneType.Game;
+                }, 40);
+            }
+        });
+    }
+
     [Theory]
     [InlineData("# #", "1,1,1")]
     [InlineData(". . .", "0,0,0,0,-1,x")]

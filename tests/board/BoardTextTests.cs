@@ -22,11 +22,11 @@ public sealed class BoardTextTests
 
     private static readonly Gen<string>[] Tokens =
     [
-        OneOf("G", "GS"), OneOf("DR", "DU", "DL", "DRL", "DUL", "DLL", "DDL"), OneOf("RB12", "RB42", "RB36", "RB84"),
-        OneOf("B1", "B2"),
-        OneOf("J"), OneOf("MK"), OneOf("BDS"), OneOf("BDE"), OneOf("SAFE"), OneOf("WH"), OneOf("WV"), OneOf("TN1", "TN6"),
-        OneOf("RBN07", "RBN12.3"), OneOf("YARN", "YARN.2"),
-        Gen.Select(Place, OneOf("", "01", "16"), (to, image) => $"RAIL{to}{image}"),
+        OneOf("G", "GS"), OneOf("DR", "DU", "DL", "DRL", "DUL", "DLL", "DDL"),
+        OneOf("RB12", "RB21", "RB24", "RB42", "RB36", "RB63", "RB48", "RB84"), OneOf("B1", "B2"),
+        OneOf("J"), OneOf("MK"), OneOf("BDS"), OneOf("BDE"), OneOf("SAFE"), OneOf("WH"), OneOf("WV"),
+        Gen.Int[1, 6].Select(shape => $"TN{shape}"), OneOf("RBN07", "RBN12.3"), OneOf("YARN", "YARN.2"),
+        Gen.Select(Place, Gen.Int[0, 16].Select(image => image == 0 ? "" : $"{image:00}"), (to, image) => $"RAIL{to}{image}"),
     ];
 
     private static readonly Gen<string> Cell = Gen.Frequency((1, Gen.Const("0")), (8, Tokens.Aggregate(Content,

@@ -18,6 +18,11 @@ public sealed class LevelFlowTests
         game.PassUntil(() => level.IsGameSuccess(true));
         Assert.Equal((false, 2), (level.isGameResult, level.countOfEachTargetCount[0]));
 
+        // The last chips are still on their way to the goal, but the win is certain.
+        level.OnPressButtonExit();
+        Assert.Equal(PopupType.PopupNone, Popup);
+        level.OnEventExitYes();
+
         game.PassUntil(() => level.isGameResult);
         level.OnPressButtonExit();
         level.OnEventExitYes();

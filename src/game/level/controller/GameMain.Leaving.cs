@@ -9,6 +9,11 @@ public sealed partial class GameMain
     /// <summary>Bonus moves count towards the budget: three granted and two used is no move used.</summary>
     private bool HasUsedMove => moveCount < MapData.main.moveCount;
 
+    /// <summary>
+    /// A result is decided, or a move has sent the last goal pieces on their way: the win is certain, though not yet shown.
+    /// </summary>
+    private bool IsResultSettled => isGameResult || (usedMoveCount > 0 && IsGameSuccess(true));
+
     public static void BackToMapTool() => LoadScene(SceneType.MapTool);
 
     public static void GotoGameToLobby()
@@ -22,13 +27,13 @@ public sealed partial class GameMain
         SoundSFX.Play(SFXIndex.ButtonClick);
         if (!HasUsedMove || Player.IsUnlimitHeart())
             OnEventExitYes();
-        else if (!isGameResult)
+        else if (!IsResultSettled)
             PopupManager.Instance.Create(PopupType.PopupGameQuit)?.SetOKEvent(OnEventExitYes).BaseOpen();
     }
 
     public void OnEventExitYes()
     {
-        if (isGameResult)
+        if (IsResultSettled)
             return;
         Stats.didPlayerQuit = -1;
         AdNetworkManager.Instance.ShowInterstitialAdAtGameOut(AppEventManager.AdAccessedBy.Game_Exit, false);
@@ -44,7 +49,7 @@ public sealed partial class GameMain
     /// <summary>Abandons the level, for the lobby or for a new try. A result that is already decided stands.</summary>
     public void GameQuitProgress(bool IsExitRetry)
     {
-        if (isGameResult)
+        if (IsResultSettled)
             return;
         Decide(LastGamePlayStatus.Canceled);
         PopupManager.Instance.CloseAllPopup(false);
