@@ -73,6 +73,52 @@ public sealed class TimeTests
     });
 
     [Fact]
+    public void AStepRunsItsPhasesInOrderAndANewcomersFirstFrameComesBeforeTheNextPhase() => Sandbox.Play(game =>
+    {
+        game.StartEngine();
+        List<string> record = [];
+        var doomed = Stage.Add(new Node()).Add(new Probe("doomed", record));
+        Stage.Add(new Node()).Add(new Phases(record)
+        {
+            Framing = () =>
+            {
+                Stage.Add(new Node()).Add(new Probe("newcomer", record));
+                doomed.Node.Destroy();
+            },
+        });
+        SecondRunner.Run(Resumes("routine", Wait.NextStep));
+        SecondRunner.Run(Resumes("end of step", Wait.EndOfStep));
+        Tween.Value(0, 1, 1, _ => record.Add("tween"));
+
+        record.Clear();
+        game.Step();
+        Assert.Equal(
+        [
+            "doomed.first", "physics", "frame", "newcomer.create", "newcomer.enable", "newcomer.first", "routine", "tween", "late",
+            "end of step", "doomed.destroy",
+        ], record.Where(entry => !entry.EndsWith(".frame")));
+
+        IEnumerator<Wait> Resumes(string name, Wait wait)
+        {
+            while (true)
+            {
+                yield return wait;
+                record.Add(name);
+            }
+        }
+    });
+
+    [Fact]
+    public void ATweenWithoutANamedEaseSlowsIntoItsEnd() => Sandbox.Play(game =>
+    {
+        game.StartEngine();
+        var node = Stage.Add(new Node());
+        node.MoveLocalX(100, 1);
+        game.Step(30);
+        Assert.Equal(75, node.LocalPosition.X, 0.5f);
+    });
+
+    [Fact]
     public void ATweenCompletesOnlyIfItEnds() => Sandbox.Play(game =>
     {
         game.StartEngine();
@@ -119,4 +165,19 @@ public sealed class TimeTests
         game.Step(7);
         Assert.Equal(("Idle", 5), (animator.Current?.Name, arm.LocalPosition.X));
     });
+
+    private sealed class Phases(List<string> record) : Component
+    {
+        public Action? Framing { get; init; }
+
+        protected override void OnPhysicsStep() => record.Add("physics");
+
+        protected override void OnFrame()
+        {
+            record.Add("frame");
+            Framing?.Invoke();
+        }
+
+        protected override void OnLateFrame() => record.Add("late");
+    }
 }
