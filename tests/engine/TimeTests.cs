@@ -59,6 +59,39 @@ public sealed class TimeTests
     });
 
     [Fact]
+    public void TheSecondRunnerOutlivesObjectsAndStopsAsAWhole() => Sandbox.Play(game =>
+    {
+        game.StartEngine();
+        Dictionary<string, int> ticks = [];
+        var (doomed, staying) = (Stage.Add(new Node()).Add<SortingGroup>(), Stage.Add(new Node()).Add<SortingGroup>());
+        doomed.Run(Ticks("owned"));
+        staying.Run(Ticks("staying"));
+        var carried = SecondRunner.Run(Ticks("carried"));
+        staying.Run(Waiter());
+        doomed.Node.Destroy();
+        game.Step(3);
+        SecondRunner.StopAll();
+        game.Step(3);
+
+        Assert.Equal((1, 6, 3, 1), (ticks["owned"], ticks["staying"], ticks["carried"], ticks.GetValueOrDefault("waiter")));
+
+        IEnumerator<Wait> Ticks(string name)
+        {
+            while (true)
+            {
+                yield return Wait.NextStep;
+                ticks[name] = ticks.GetValueOrDefault(name) + 1;
+            }
+        }
+
+        IEnumerator<Wait> Waiter()
+        {
+            yield return carried;
+            ticks["waiter"] = 1;
+        }
+    });
+
+    [Fact]
     public void TheTweenStartedLastWritesLastFromTheValueThatItFinds() => Sandbox.Play(game =>
     {
         game.StartEngine();
