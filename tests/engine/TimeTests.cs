@@ -59,6 +59,39 @@ public sealed class TimeTests
     });
 
     [Fact]
+    public void TheSecondRunnerOutlivesObjectsAndStopsAsAWhole() => Sandbox.Play(game =>
+    {
+        game.StartEngine();
+        Dictionary<string, int> ticks = [];
+        var (doomed, staying) = (Stage.Add(new Node()).Add<SortingGroup>(), Stage.Add(new Node()).Add<SortingGroup>());
+        doomed.Run(Ticks("owned"));
+        staying.Run(Ticks("staying"));
+        var carried = SecondRunner.Run(Ticks("carried"));
+        staying.Run(Waiter());
+        doomed.Node.Destroy();
+        game.Step(3);
+        SecondRunner.StopAll();
+        game.Step(3);
+
+        Assert.Equal((1, 6, 3, 1), (ticks["owned"], ticks["staying"], ticks["carried"], ticks.GetValueOrDefault("waiter")));
+
+        IEnumerator<Wait> Ticks(string name)
+        {
+            while (true)
+            {
+                yield return Wait.NextStep;
+                ticks[name] = ticks.GetValueOrDefault(name) + 1;
+            }
+        }
+
+        IEnumerator<Wait> Waiter()
+        {
+            yield return carried;
+            ticks["waiter"] = 1;
+        }
+    });
+
+    [Fact]
     public void TheTweenStartedLastWritesLastFromTheValueThatItFinds() => Sandbox.Play(game =>
     {
         game.StartEngine();
@@ -70,6 +103,52 @@ public sealed class TimeTests
         Assert.Equal(-25, node.LocalPosition.X, 0.1f);
         game.Step(30);
         Assert.Equal(-100, node.LocalPosition.X);
+    });
+
+    [Fact]
+    public void AStepRunsItsPhasesInOrderAndANewcomersFirstFrameComesBeforeTheNextPhase() => Sandbox.Play(game =>
+    {
+        game.StartEngine();
+        List<string> record = [];
+        var doomed = Stage.Add(new Node()).Add(new Probe("doomed", record));
+        Stage.Add(new Node()).Add(new Phases(record)
+        {
+            Framing = () =>
+            {
+                Stage.Add(new Node()).Add(new Probe("newcomer", record));
+                doomed.Node.Destroy();
+            },
+        });
+        SecondRunner.Run(Resumes("routine", Wait.NextStep));
+        SecondRunner.Run(Resumes("end of step", Wait.EndOfStep));
+        Tween.Value(0, 1, 1, _ => record.Add("tween"));
+
+        record.Clear();
+        game.Step();
+        Assert.Equal(
+        [
+            "doomed.first", "physics", "frame", "newcomer.create", "newcomer.enable", "newcomer.first", "routine", "tween", "late",
+            "end of step", "doomed.destroy",
+        ], record.Where(entry => !entry.EndsWith(".frame")));
+
+        IEnumerator<Wait> Resumes(string name, Wait wait)
+        {
+            while (true)
+            {
+                yield return wait;
+                record.Add(name);
+            }
+        }
+    });
+
+    [Fact]
+    public void ATweenWithoutANamedEaseSlowsIntoItsEnd() => Sandbox.Play(game =>
+    {
+        game.StartEngine();
+        var node = Stage.Add(new Node());
+        node.MoveLocalX(100, 1);
+        game.Step(30);
+        Assert.Equal(75, node.LocalPosition.X, 0.5f);
     });
 
     [Fact]
@@ -119,4 +198,19 @@ public sealed class TimeTests
         game.Step(7);
         Assert.Equal(("Idle", 5), (animator.Current?.Name, arm.LocalPosition.X));
     });
+
+    private sealed class Phases(List<string> record) : Component
+    {
+        public Action? Framing { get; init; }
+
+        protected override void OnPhysicsStep() => record.Add("physics");
+
+        protected override void OnFrame()
+        {
+            record.Add("frame");
+            Framing?.Invoke();
+        }
+
+        protected override void OnLateFrame() => record.Add("late");
+    }
 }

@@ -11,6 +11,7 @@ public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentQueue<TcpClient> clients = [];
+    private Exception? fault;
 
     /// <param name="answer">The bytes to send before closing; null keeps the connection open and silent.</param>
     public LoopbackServer(Func<Request, byte[]?> answer)
@@ -34,21 +35,23 @@ public sealed class LoopbackServer : IDisposable
         return Encoding.UTF8.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {length}\r\n\r\n{body}");
     }
 
+    /// <exception cref="InvalidOperationException">The answer failed on some request.</exception>
     public void Dispose()
     {
         listener.Dispose();
         foreach (var client in clients)
             client.Dispose();
+        if (Interlocked.Exchange(ref fault, null) is { } failed)
+            throw new InvalidOperationException("The server's answer failed.", failed);
     }
 
     private void Serve(Func<Request, byte[]?> answer)
     {
-        try
+        while (Accept() is { } client)
         {
-            while (true)
+            clients.Enqueue(client);
+            try
             {
-                var client = listener.AcceptTcpClient();
-                clients.Enqueue(client);
                 var request = Read(client.GetStream());
                 Received.Enqueue(request);
                 if (answer(request) is not { } bytes)
@@ -56,10 +59,30 @@ public sealed class LoopbackServer : IDisposable
                 client.GetStream().Write(bytes);
                 client.Dispose();
             }
+            catch (Exception e) when (e is SocketException or IOException or ObjectDisposedException)
+            {
+                // The game gave up on this connection; the next one is served as usual.
+                client.Dispose();
+            }
+            catch (Exception e)
+            {
+                // A fault in the test's own answer must fail that test, not end the process that runs all of them.
+                Interlocked.CompareExchange(ref fault, e, null);
+                client.Dispose();
+            }
         }
-        catch (Exception e) when (e is SocketException or IOException or InvalidOperationException)
+    }
+
+    private TcpClient? Accept()
+    {
+        try
+        {
+            return listener.AcceptTcpClient();
+        }
+        catch (Exception e) when (e is SocketException or InvalidOperationException)
         {
             // The test has ended.
+            return null;
         }
     }
 
