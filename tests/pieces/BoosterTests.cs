@@ -67,7 +67,9 @@ public sealed class BoosterTests
             Assert.True(IsArmed);
             cancel();
             game.Pass(0.6f);
-            PopupManager.Instance.CloseAllPopup(false);
+
+            // The back key takes back the aim alone: no menu opens.
+            Assert.Null(PopupManager.Instance.CurrentPopup);
             game.Click(Session.ScreenPointOf(new BoardPosition(4, 4)));
             game.Pass(1);
             Assert.Equal((false, 1, ""), (IsArmed || CPanelGameUI.Instance.isPlayingBoosterItem, Owned(HBomb), Holes()));
