@@ -147,6 +147,25 @@ public sealed class PassTests
     });
 
     [Fact]
+    public void ARegionThatCannotMoveAddsNoTimeToTheTurn() => Sandbox.Play(game =>
+    {
+        // The same crush in each, and in the last two a triggered region that something holds still.
+        int StepsOfATurn(string cells, string rotation = "", string moving = "")
+        {
+            game.PlayFixed(cells, rotation: rotation, moving: moving);
+            GameMain.main.TurnStart();
+            BoardManager.main.SlotCrush(3, 3, false, ScoreType.None, false, 0, -1, Side.Null, false, -1);
+            var start = Clock.Step;
+            game.SkipTurn();
+            return (int)(Clock.Step - start);
+        }
+
+        var plain = StepsOfATurn("21=o:WH");
+        int[] held = [StepsOfATurn("21=o:WH", rotation: "33:3C"), StepsOfATurn("21=o:WH", moving: "3383:11")];
+        Assert.Equal([plain, plain], held);
+    });
+
+    [Fact]
     public void AChameleonChangesColourAfterEveryMove() => Sandbox.Play(game =>
     {
         game.PlayFixed("00=N0R 10=# 01=#");
