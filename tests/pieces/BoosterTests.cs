@@ -24,6 +24,20 @@ public sealed class BoosterTests
     });
 
     [Fact]
+    public void ABoosterScoresWithTheComboOfTheTurnBefore() => Sandbox.Play(game =>
+    {
+        int ScoreOfAHammer(int combo)
+        {
+            var level = game.PlayFixed("");
+            level.ComboCount = combo;
+            Use(game, Hammer, "23");
+            return level.Score;
+        }
+
+        Assert.Equal(3 * ScoreOfAHammer(0), ScoreOfAHammer(3));
+    });
+
+    [Fact]
     public void WhatABoosterCannotCrushIsStillInItsCellAfterwards() => Sandbox.Play(game =>
     {
         foreach (var type in new[] { CandyPack, HBomb })
