@@ -46,7 +46,10 @@ public sealed class BoosterTests
                 game.PlayFixed($"23={cell}");
                 var chip = ChipAt("23");
                 Use(game, type, "23");
-                Assert.Equal((type, cell, chip, null), (type, cell, ChipAt("23"), BlockAt("23")));
+
+                // The booster's own piece went off all the same.
+                var cleared = Cells(at => at is not (2, 3) && (type == CandyPack || at.y == 3));
+                Assert.Equal((type, cell, chip, null, cleared), (type, cell, ChipAt("23"), BlockAt("23"), Holes()));
             }
     });
 

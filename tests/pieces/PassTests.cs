@@ -74,6 +74,21 @@ public sealed class PassTests
     });
 
     [Fact]
+    public void ABagOrSlimeThatFinishesAfterTheResultLeavesPlayOff() => Sandbox.Play(game =>
+    {
+        foreach (var kind in new[] { "O6:O6.0.1", "O9" })
+        {
+            var level = game.PlayFixed($"00={kind}");
+            game.SkipTurn();
+            level.TurnEnd();
+            game.PassUntil(() => !level.isPlaying);
+            level.isGameResult = true;
+            game.PassUntil(() => !level.isLockDrop, 10);
+            Assert.False(level.isPlaying, kind);
+        }
+    });
+
+    [Fact]
     public void SlimeCreepsOnFromItsChildrenAndPausesWhenOneIsCleared() => Sandbox.Play(game =>
     {
         game.PlayFixed("00=O9 01=# 11=# 21=# 31=#");
