@@ -24,6 +24,20 @@ public sealed class BoosterTests
     });
 
     [Fact]
+    public void ABoosterScoresWithTheComboOfTheTurnBefore() => Sandbox.Play(game =>
+    {
+        int ScoreOfAHammer(int combo)
+        {
+            var level = game.PlayFixed("");
+            level.ComboCount = combo;
+            Use(game, Hammer, "23");
+            return level.Score;
+        }
+
+        Assert.Equal(3 * ScoreOfAHammer(0), ScoreOfAHammer(3));
+    });
+
+    [Fact]
     public void WhatABoosterCannotCrushIsStillInItsCellAfterwards() => Sandbox.Play(game =>
     {
         foreach (var type in new[] { CandyPack, HBomb })
@@ -32,7 +46,10 @@ public sealed class BoosterTests
                 game.PlayFixed($"23={cell}");
                 var chip = ChipAt("23");
                 Use(game, type, "23");
-                Assert.Equal((type, cell, chip, null), (type, cell, ChipAt("23"), BlockAt("23")));
+
+                // The booster's own piece went off all the same.
+                var cleared = Cells(at => at is not (2, 3) && (type == CandyPack || at.y == 3));
+                Assert.Equal((type, cell, chip, null, cleared), (type, cell, ChipAt("23"), BlockAt("23"), Holes()));
             }
     });
 
@@ -67,7 +84,9 @@ public sealed class BoosterTests
             Assert.True(IsArmed);
             cancel();
             game.Pass(0.6f);
-            PopupManager.Instance.CloseAllPopup(false);
+
+            // The back key takes back the aim alone: no menu opens.
+            Assert.Null(PopupManager.Instance.CurrentPopup);
             game.Click(Session.ScreenPointOf(new BoardPosition(4, 4)));
             game.Pass(1);
             Assert.Equal((false, 1, ""), (IsArmed || CPanelGameUI.Instance.isPlayingBoosterItem, Owned(HBomb), Holes()));

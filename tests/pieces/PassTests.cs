@@ -74,6 +74,21 @@ public sealed class PassTests
     });
 
     [Fact]
+    public void ABagOrSlimeThatFinishesAfterTheResultLeavesPlayOff() => Sandbox.Play(game =>
+    {
+        foreach (var kind in new[] { "O6:O6.0.1", "O9" })
+        {
+            var level = game.PlayFixed($"00={kind}");
+            game.SkipTurn();
+            level.TurnEnd();
+            game.PassUntil(() => !level.isPlaying);
+            level.isGameResult = true;
+            game.PassUntil(() => !level.isLockDrop, 10);
+            Assert.False(level.isPlaying, kind);
+        }
+    });
+
+    [Fact]
     public void SlimeCreepsOnFromItsChildrenAndPausesWhenOneIsCleared() => Sandbox.Play(game =>
     {
         game.PlayFixed("00=O9 01=# 11=# 21=# 31=#");
@@ -144,6 +159,25 @@ public sealed class PassTests
         game.PlayFixed($"{Match} 33=O2.3", moving: "3444:12");
         game.Move();
         Assert.Equal("33", CellsWith<Crunky>());
+    });
+
+    [Fact]
+    public void ARegionThatCannotMoveAddsNoTimeToTheTurn() => Sandbox.Play(game =>
+    {
+        // The same crush in each, and in the last two a triggered region that something holds still.
+        int StepsOfATurn(string cells, string rotation = "", string moving = "")
+        {
+            game.PlayFixed(cells, rotation: rotation, moving: moving);
+            GameMain.main.TurnStart();
+            BoardManager.main.SlotCrush(3, 3, false, ScoreType.None, false, 0, -1, Side.Null, false, -1);
+            var start = Clock.Step;
+            game.SkipTurn();
+            return (int)(Clock.Step - start);
+        }
+
+        var plain = StepsOfATurn("21=o:WH");
+        int[] held = [StepsOfATurn("21=o:WH", rotation: "33:3C"), StepsOfATurn("21=o:WH", moving: "3383:11")];
+        Assert.Equal([plain, plain], held);
     });
 
     [Fact]

@@ -9,6 +9,9 @@ public sealed partial class GameMain
 
     private static bool IsAnyFactoryFull => Board.listCandyFactory.Exists(factory => !factory.completeBombCandyFactory);
 
+    /// <summary>Whether a full jam jar or a digging board waits for the turn's end, or blockers are still leaving.</summary>
+    private bool IsMatchEndDue => !IsDecided && (IsAnyBlockerLeaving() || IsAnyFactoryFull || MustScroll);
+
     private bool MustScroll => MapData.main.target == GoalTarget.Digging && CheckDiggingCondition();
 
     /// <summary>Whether a digging board is to scroll another line; also sets the pace, which slows for the last one.</summary>
@@ -24,7 +27,7 @@ public sealed partial class GameMain
     /// <summary>The end of every turn: full jam jars burst and a digging board scrolls, until neither has more to do.</summary>
     private IEnumerator<Wait> DoMatchEndProcess()
     {
-        while (!IsDecided && (IsAnyBlockerLeaving() || IsAnyFactoryFull || MustScroll))
+        while (IsMatchEndDue)
         {
             yield return UntilPiecesRest();
             if (IsAnyFactoryFull && !IsDecided)

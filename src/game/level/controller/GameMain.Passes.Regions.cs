@@ -45,7 +45,15 @@ public sealed partial class GameMain
                 wall && ((wall.x, wall.y) == (x, y) || (wall.x, wall.y) == (wall.h ? (x, y - 1) : (x - 1, y))));
     }
 
-    private IEnumerator<Wait> DoRotationBoardEachBoard(MapDataRotationSlot region)
+    /// <summary>A region that something holds still, or that would not change, has nothing to do.</summary>
+    private static bool CanRegionMove(MapDataRegion region) => region switch
+    {
+        MapDataRotationSlot turning => TurnSteps(turning).Steps.Count > 0,
+        MapDataMovingSlot sliding => PossibleSteps(sliding, GetMovingPathEachSlot(sliding)).Count > 0,
+        _ => false,
+    };
+
+    private static (List<FromToCoordinate> Steps, Vector3 Centre) TurnSteps(MapDataRotationSlot region)
     {
         // Twice the centre, which for an even size lies between the cells.
         var (left, top, size, _) = region.Bounds;
@@ -53,10 +61,15 @@ public sealed partial class GameMain
         var way = region.isClockwork ? -1 : 1;
         var steps = PossibleSteps(region, Places(region).Select(at => new FromToCoordinate(
             at.x, at.y, (doubleX - way * (2 * at.y - doubleY)) / 2, (doubleY + way * (2 * at.x - doubleX)) / 2)));
-        var centre = (Board.GetSlotPosition(left, top) + Board.GetSlotPosition(left + size - 1, top - size + 1)) / 2;
+        return (steps, (Board.GetSlotPosition(left, top) + Board.GetSlotPosition(left + size - 1, top - size + 1)) / 2);
+    }
+
+    private IEnumerator<Wait> DoRotationBoardEachBoard(MapDataRotationSlot region)
+    {
+        var (steps, centre) = TurnSteps(region);
+        var degrees = (region.isClockwork ? -1 : 1) * QuarterTurn;
         if (steps.Count > 0)
-            yield return Run(WithPlayFrozen(ChangeRegion(SFXIndex.GameBoardRotate,
-                Turn(region, steps, centre, way * QuarterTurn))));
+            yield return Run(WithPlayFrozen(ChangeRegion(SFXIndex.GameBoardRotate, Turn(region, steps, centre, degrees))));
     }
 
     private IEnumerator<Wait> DoMovingBoardEachBoard(MapDataMovingSlot region)

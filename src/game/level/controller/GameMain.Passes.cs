@@ -112,13 +112,16 @@ public sealed partial class GameMain
     /// <summary>What follows the slime pass of a move. A pass with nothing to do takes no time.</summary>
     private IEnumerator<Wait> DoLatePasses()
     {
-        foreach (var region in Board.boardData.listRotationSlot.Where(region => region.IsTriggerOnGamePlay()))
+        // Each region is asked just before its turn, since the one before may have moved what holds it.
+        var (turning, sliding) = (Board.boardData.listRotationSlot, Board.boardData.listMovingSlot);
+        foreach (var region in turning.Where(region => region.IsTriggerOnGamePlay() && CanRegionMove(region)))
             yield return Run(DoRotationBoardEachBoard(region));
-        foreach (var region in Board.boardData.listMovingSlot.Where(region => region.isTrigger))
+        foreach (var region in sliding.Where(region => region.isTrigger && CanRegionMove(region)))
             yield return Run(DoMovingBoardEachBoard(region));
         if (Chameleons().Any())
             yield return Run(DoChameleonChangeColor());
-        yield return Run(DoMatchEndProcess());
+        if (IsMatchEndDue)
+            yield return Run(DoMatchEndProcess());
     }
 
     private static IEnumerable<SimpleChip> Chameleons() =>

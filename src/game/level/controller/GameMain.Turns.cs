@@ -116,7 +116,8 @@ public sealed partial class GameMain
             yield return Wait.NextStep;
             yield return UntilBoardRests();
             yield return Run(waitDynamicBoardCommon(false));
-            yield return Run(DoMatchEndProcess());
+            if (IsMatchEndDue)
+                yield return Run(DoMatchEndProcess());
         }
         App.TargetFrameRate = GlobalSetting.LOW_FPS;
         isTurnResultEnd = true;

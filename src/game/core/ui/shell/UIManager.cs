@@ -119,8 +119,11 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
                 AskToQuit();
                 break;
             case SceneType.Game when GameMain.main.Live() is { isBonusTime: false, outOfGame: false } level && level.CanIWait():
+                // With a booster armed, the back key only disarms it.
+                var isDisarming = Booster.IsBackTakenByBooster;
                 CancelBooster();
-                PopupManager.Instance.Create<PopupSetting>(PopupType.PopupSetting)?.Open(UIOptionButton.OptionMenuType.Game);
+                if (!isDisarming)
+                    PopupManager.Instance.Create<PopupSetting>(PopupType.PopupSetting)?.Open(UIOptionButton.OptionMenuType.Game);
                 break;
         }
     }
