@@ -10,7 +10,8 @@ public sealed class ContentTests
     public void EverythingThatTheGameAndItsContentNameIsThere() => Sandbox.Play(game =>
     {
         game.Play(new LevelSketch("r g r \n g r g \n b y b"));
-        string[] faults = [.. Pictures(), .. Clips(), .. Templates(), .. TextKeys(), .. Translations(), .. Glyphs()];
+        string[] faults =
+            [.. Pictures(), .. Clips(), .. Templates(), .. TextKeys(), .. Translations(), .. StoryTranslations(), .. Glyphs()];
         Assert.True(faults.Length == 0, string.Join('\n', faults));
 
         // A picture that a template asks for in vain fails the next step.
@@ -89,9 +90,33 @@ public sealed class ContentTests
                     yield return $"{key} has other placeholders in {language}";
             }
         }
-
-        static IEnumerable<string> Marks(string text) => Regex.Matches(text, @"\{\w*\}?|</?color").Select(mark => mark.Value).Order();
     }
+
+    /// <summary>The episodes and their dialogue have a column for each of the story's languages.</summary>
+    private static IEnumerable<string> StoryTranslations()
+    {
+        string[] columns = ["ko", "ja", "de", "es", "it", "pt", "fr"];
+        (string English, string Column)[] fields = [("title", "title"), ("city", "city"), ("description", "desc")];
+        foreach (var episode in Directory.GetDirectories(Content.PathOf("episodes")).Select(Path.GetFileName))
+        {
+            var row = JsonNode.Parse(Content.ReadText($"episodes/{episode}/episode.json")!)!;
+            var lines = JsonNode.Parse(Content.ReadText($"episodes/{episode}/dialog.json")!)!.AsObject()
+                .SelectMany(scene => scene.Value!.AsArray().Select((line, index) => (Where: $"{scene.Key}.{index + 1}", Line: line!)));
+            var texts = fields.SelectMany(field => columns.Select(column =>
+                    ($"{field.Column}_{column}", (string?)row[field.English], (string?)row[$"{field.Column}_{column}"])))
+                .Concat(lines.SelectMany(line => columns.Select(column =>
+                    ($"line {line.Where} {column}", (string?)line.Line["en"], (string?)line.Line[column]))));
+            foreach (var (name, english, text) in texts)
+            {
+                if (string.IsNullOrEmpty(text))
+                    yield return $"episode {episode} lacks {name}";
+                else if (!Marks(text).SequenceEqual(Marks(english ?? "")))
+                    yield return $"episode {episode} has other placeholders in {name}";
+            }
+        }
+    }
+
+    private static IEnumerable<string> Marks(string text) => Regex.Matches(text, @"\{\w*\}?|</?color").Select(mark => mark.Value).Order();
 
     private static IEnumerable<string> Glyphs()
     {

@@ -33,7 +33,7 @@ public static class ShopKit
     public static Image Seal(out Label rate) =>
         Pic("shop/seal").Rotated(12).With(rate = Outlined(null, 27, 76, 70, Tone.Coral).At(0, 2));
 
-    public static string PercentOff(int rate) => $"{rate}%\nOFF";
+    public static string PercentOff(int rate) => Percent("SHOP_PERCENT_OFF", rate);
 
     /// <summary>A small flag for the edge of a card; <see cref="ShowSaving"/> fills it.</summary>
     public static Image Flag(out Label saving) =>
@@ -88,6 +88,9 @@ public static class ShopKit
         label.Node.GetInParents<Button>()?.Named($"{product}");
     }
 
+    private static string Percent(string key, int rate) =>
+        LocalizingStringManager.Instance.GetLangValue(key).Replace("{0}", rate.ToString());
+
     public static void ShowPriceBeforeSale(this Label label, StoreProductType product, int percentOff)
     {
         label.Text = Prices.BeforeSale(product, percentOff);
@@ -96,7 +99,7 @@ public static class ShopKit
 
     public static void ShowSaving(this Label label, int rate)
     {
-        label.Text = $"{rate}% save";
+        label.Text = Percent("SHOP_PERCENT_SAVE", rate);
         label.Node.Parent!.SetActive(rate > 0);
     }
 
