@@ -61,6 +61,20 @@ public sealed class BuildingTests
     }
 
     [Fact]
+    public void ACleanUpWhoseSceneIsSkippedAtOnceStillOffersTheNextBuilds() => Sandbox.Play(game =>
+    {
+        game.ReachFirstScene();
+        game.SkipScene();
+        game.SkipScene();
+        game.Build(0);
+        game.PassUntil(() => game.Reachable("DIALOG_SKIP") is not null);
+        game.Click(ScreenPointOf(game.Reachable("DIALOG_SKIP")!));
+        game.Pass(1.5f);
+        Assert.Equal([1, 2], Offers);
+        Assert.All(Room.OfferedButtons, button => Assert.True(button.Node.IsActive));
+    });
+
+    [Fact]
     public void ABuildNeedsItsPriceAndIsPaidOnlyWhenApplied() => Sandbox.Play(game =>
     {
         game.ReachRoom(() => SaveRoom(1, 1, unbuilt: [Sofa, CatBed]));

@@ -82,10 +82,12 @@ public sealed partial class BuildUpManager
         yield return Wait.Seconds(SweepTime);
         removeObject?.Destroy();
         UpdateUserEpisodeData(RoomArt.CleanUpIndex, FirstVariant);
-        // A scene brings the interface and the next buttons back when it closes; without one, nothing else would.
-        if (!IsSceneOpen)
-            HideAllUIInSelectObjectTime(hide: false, exceptHideBuildButton: true);
+        // A scene brings the interface and the next buttons back when it closes, however soon; without one, nothing
+        // else would.
+        if (IsSceneOpen)
+            yield break;
+        HideAllUIInSelectObjectTime(hide: false, exceptHideBuildButton: true);
         yield return Wait.Seconds(OfferDelay);
-        UpdateButtonObject(hide: IsSceneOpen);
+        UpdateButtonObject(hide: false);
     }
 }
