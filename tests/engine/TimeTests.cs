@@ -173,8 +173,8 @@ public sealed class TimeTests
         game.StartEngine();
         var node = Stage.Add(new Node());
         var calls = 0;
-        var sequence = new Sequence().Pause(0.1f).Then(node.MoveLocalX(10, 0.1f)).Then(node.RotateTo(90, 0.1f).Yoyo(2))
-            .Call(() => calls++).Looped(3);
+        var sequence = new Sequence().Pause(0.1f).Then(node.MoveLocalX(10, 0.1f))
+            .Then(node.RotateTo(90, 0.1f).Yoyo(2).OnComplete(() => calls++)).Looped(3);
 
         game.Step(27);
         Assert.Equal((0, 1), (node.LocalPosition.X, calls));

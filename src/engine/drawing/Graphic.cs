@@ -15,8 +15,6 @@ public abstract class Graphic : Sorted
     /// <summary>Adds its light to what lies behind, as a glow does.</summary>
     public bool IsAdditive { get; set; }
 
-    public void KillTweens() => Tween.KillAll(this);
-
     public Tween FadeTo(float alpha, float duration) =>
         NodeTweens.Between(this, () => Alpha, alpha, duration, value => Alpha = value, float.Lerp);
 

@@ -10,8 +10,6 @@ public sealed class Pool(string name) : Component
     private readonly Dictionary<string, (Func<Node> Make, List<Node> Idle)> templates = [];
     private readonly List<Node> spawned = [];
 
-    public static int Count => Registry.Count;
-
     public string Name => name;
 
     public IEnumerable<string> TemplateNames => templates.Keys;

@@ -1,33 +1,24 @@
 namespace Velmora.Engine;
 
 /// <summary>
-/// Tweens played one after another or side by side, as one. It belongs to its first tween's target unless given one.
+/// Tweens played one after another, as one. It belongs to its first tween's target unless given one.
 /// </summary>
 public sealed class Sequence(Entity? target = null) : Tween(target, 0, null)
 {
     private readonly List<(float Start, Tween Tween)> parts = [];
-    private float lastStart;
     private float shown;
 
     /// <summary>Plays the tween after all that was added so far.</summary>
-    public Sequence Then(Tween tween) => Insert(Duration, tween);
-
-    /// <summary>Plays the tween together with the one added before it.</summary>
-    public Sequence Join(Tween tween) => Insert(lastStart, tween);
-
-    public Sequence Pause(float seconds) => Then(new Tween(null, seconds, null));
-
-    public Sequence Call(Action action) => Then(new Tween(null, 0, null).OnComplete(action));
-
-    public Sequence Insert(float start, Tween tween)
+    public Sequence Then(Tween tween)
     {
         tween.Nest();
-        parts.Add((start, tween));
+        parts.Add((Duration, tween));
         Target ??= tween.Target;
-        lastStart = start;
-        Duration = Math.Max(Duration, start + tween.Length);
+        Duration += tween.Length;
         return this;
     }
+
+    public Sequence Pause(float seconds) => Then(new Tween(null, seconds, null));
 
     private protected override void Show(float progress)
     {

@@ -14,7 +14,7 @@ public class Tween : Operation
     // Called at the start; it reads the start value and returns what applies an eased progress.
     private readonly Func<Action<float>>? begin;
     private Action<float>? apply;
-    private Action? onStart, onUpdate, onComplete;
+    private Action? onStart, onComplete;
     private Ease ease = Ease.OutQuad;
     private float delay;
     private int loops = 1;
@@ -64,8 +64,6 @@ public class Tween : Operation
     public Tween Unscaled() => Set(ref isUnscaled, true);
 
     public Tween OnStart(Action action) => Set(ref onStart, action);
-
-    public Tween OnUpdate(Action action) => Set(ref onUpdate, action);
 
     public Tween OnComplete(Action action) => Set(ref onComplete, action);
 
@@ -128,7 +126,6 @@ public class Tween : Operation
         var loop = isAtEnd ? loops - 1 : Duration > 0 ? (int)(played / Duration) : 0;
         var progress = isAtEnd || Duration == 0 ? 1 : (float)(played / Duration - loop);
         Show(isYoyo && loop % 2 == 1 ? 1 - progress : progress);
-        onUpdate?.Invoke();
         if (!isAtEnd || IsDone)
             return;
         IsDone = !isNested;

@@ -66,7 +66,7 @@ public static class Web
         HttpMethod method, string url, HttpContent? body, Headers headers, CancellationToken cancel)
     {
         if (!Device.IsOnline)
-            return new(WebState.Error, Error: "No network");
+            return new(WebState.Error);
         try
         {
             using var message = new HttpRequestMessage(method, url) { Content = body };
@@ -85,11 +85,11 @@ public static class Web
         {
             // The client's own time-out wraps the cancellation that it caused; a connection's has no such cause.
             var whileConnecting = exception.InnerException is TimeoutException { InnerException: null };
-            return new(whileConnecting ? WebState.ConnectionTimedOut : WebState.TimedOut, Error: "Timed out");
+            return new(whileConnecting ? WebState.ConnectionTimedOut : WebState.TimedOut);
         }
-        catch (Exception exception)
+        catch (Exception)
         {
-            return new(WebState.Error, Error: exception.Message);
+            return new(WebState.Error);
         }
     }
 }

@@ -21,9 +21,6 @@ public sealed class WebRequest : Operation
 
     public string Text => Encoding.UTF8.GetString(Bytes);
 
-    /// <summary>Why there was no reply.</summary>
-    public string? Error => outcome.Error;
-
     /// <summary>A whole reply came with a status from 200 to 299.</summary>
     public bool Succeeded => State == WebState.Finished && Status is >= 200 and < 300;
 
@@ -43,10 +40,10 @@ public sealed class WebRequest : Operation
 
     internal void Complete()
     {
-        outcome = cancel.IsCancellationRequested ? new(WebState.Aborted, Error: "Aborted") : exchange.Result;
+        outcome = cancel.IsCancellationRequested ? new(WebState.Aborted) : exchange.Result;
         IsDone = true;
         Log.Guard(() => callbacks?.Invoke(this));
     }
 
-    internal sealed record Outcome(WebState State, int Status = 0, byte[]? Body = null, string? Error = null);
+    internal sealed record Outcome(WebState State, int Status = 0, byte[]? Body = null);
 }

@@ -11,8 +11,6 @@ public sealed class EventParameters(int gid = -1) : IEnumerable<KeyValuePair<str
 {
     private readonly OrderedDictionary<string, object> entries = [];
 
-    public int Count => entries.Count;
-
     /// <summary>The value under a key: an int, a float or a text.</summary>
     public object this[string key] => entries[key];
 
