@@ -55,6 +55,13 @@ public sealed class BoardFlowTests
     });
 
     [Fact]
+    public void DropDirectionsThatLeadRoundHoldTheirChipsStill() => Sandbox.Play(game =>
+    {
+        Play(game, "r|_:DU");
+        Assert.Equal(("1 -", 0), (Shown(), GameMain.main.gravity));
+    });
+
+    [Fact]
     public void TheLastPauseOfACellCounts() => Sandbox.Play(game =>
     {
         Play(game, "r|b");

@@ -23,7 +23,7 @@ public sealed class SlotGravity : Component
     {
         if (!Enabled || !BoardManager.main.ChipsMayFall || !slotForChip.HasRestingChip)
             return false;
-        if (slot.GetNearSlotDropDown() is { TakesChip: true } below)
+        if (slot.GetNearSlotDropDown() is { TakesChip: true } below && !FallsInACircle(below))
         {
             below.SetChip(slotForChip.chip);
             return true;
@@ -69,6 +69,19 @@ public sealed class SlotGravity : Component
             return LeadsBack(below, ref seen);
         return !from.DropLock
             && (SlidesBack(from.GetNearSlotDropDownLeft(), ref seen) || SlidesBack(from.GetNearSlotDropDownRight(), ref seen));
+    }
+
+    /// <summary>Drop directions that lead round to this cell again would carry its chip round them for ever.</summary>
+    private bool FallsInACircle(Slot below)
+    {
+        var cell = below;
+        for (var steps = 0; cell is not null && steps < MapData.MaxWidth * MapData.MaxHeight; steps++)
+        {
+            if (cell == slot)
+                return true;
+            cell = cell.GetNearSlotDropDown();
+        }
+        return false;
     }
 
     private bool SlidesBack(Slot? next, ref UInt128 seen) =>
