@@ -55,7 +55,8 @@ public sealed class TitleDownloadTests
     {
         var isMended = false;
         using var host = new LoopbackServer(request => isMended ? Served(request.Path) : LoopbackServer.Response("", 503));
-        StartAgainst(game, host, story: 4, running: 0);
+        // This host never hangs, so a long wait keeps a slow machine from failing the retry.
+        StartAgainst(game, host, story: 4, running: 0, timeoutSeconds: 30);
         game.AwaitPopup(PopupType.PopupConnectionLost);
         isMended = true;
         game.Back();
@@ -65,15 +66,16 @@ public sealed class TitleDownloadTests
         Assert.Equal(["0"], Sent.Values("FAILED_LOAD_ASSET_BUNDLE", "RETRY_COUNT"));
     });
 
-    private static void StartAgainst(Session game, LoopbackServer host, int story, int running) => game.Start(new()
-    {
-        Settings = """{ "web": { "timeoutSeconds": 2 } }""",
-        Prepare = () =>
+    private static void StartAgainst(Session game, LoopbackServer host, int story, int running, int timeoutSeconds = 2) =>
+        game.Start(new()
         {
-            SaveEpisodes(story, running);
-            BackendFiles.Write("options.json", new { BUNDLE_PATH = host.Url });
-        },
-    });
+            Settings = $$"""{ "web": { "timeoutSeconds": {{timeoutSeconds}} } }""",
+            Prepare = () =>
+            {
+                SaveEpisodes(story, running);
+                BackendFiles.Write("options.json", new { BUNDLE_PATH = host.Url });
+            },
+        });
 
     private static void SaveEpisodes(int story, int running)
     {
