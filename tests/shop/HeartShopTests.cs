@@ -65,6 +65,18 @@ public sealed class HeartShopTests
         Assert.Equal(PopupType.PopupCrossPromotion, game.Popup);
     });
 
+    [Fact]
+    public void TheShopTakesItsTopBarAwayWhenItClosesInALevel() => Sandbox.Play(game =>
+    {
+        game.Play(new LevelSketch(". . .\n. . .\n. . ."));
+        Open(PopupType.PopupShopHeart);
+        game.Pass(1);
+        Assert.True(UIManager.Instance.IsActiveCoinCurrencyMenuLayer);
+        game.Back();
+        game.Pass(1);
+        Assert.Equal((PopupType.PopupNone, false), (game.Popup, UIManager.Instance.IsActiveCoinCurrencyMenuLayer));
+    });
+
     private static void ReachLobbyWithoutHearts(Session game) =>
         game.ReachLobby(QuietLevel, new() { Prepare = () => Prefs.SetInt("HeartCount", 0) });
 

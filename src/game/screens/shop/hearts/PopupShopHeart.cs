@@ -30,8 +30,9 @@ public sealed class PopupShopHeart : Popup
     {
         if (IsClosing)
             return;
+        // Below the popups again once the shop has slid out; in a level, which has no bar, away.
+        eventClose = PopupShopCoin.PutTopBarBack + eventClose;
         base.OnEventClose();
-        UIManager.Instance.SetCoinCurrencyMenuLayer(false);
         if (!isBuyed && KpCrossPromotion.Instance.IsShown)
             PopupManager.Instance.Create(PopupType.PopupCrossPromotion)?.BaseOpen();
     }
