@@ -49,7 +49,8 @@ public sealed partial class Watch
         }
 
         hasChoice = targets.Exists(target => IsChoice(target) && Session.CanReach(target));
-        stepsLocked += hasChoice ? 0 : steps;
+        // Only a lock without a break counts: a shop's fly-ins lock it for a few seconds at a time.
+        stepsLocked = hasChoice ? 0 : stepsLocked + steps;
         if (stepsLocked < LockLimit && Clock.Step - lastInPlay < AstrayLimit)
             return;
         throw new PlaytestException(
