@@ -83,8 +83,12 @@ public sealed class BuildingTests
         var card = game.OpenBuildCard(Sofa);
         game.DropIcon(card);
         Assert.True(card.IsInDragStep && game.Shows("You need"));
+        Assert.NotEqual(Palette.Ink, InkOfPrice(card));
 
         Player.IncreaseSoftCoin(1);
+        game.Back();
+        card = game.OpenBuildCard(Sofa);
+        Assert.Equal(Palette.Ink, InkOfPrice(card));
         game.DropIcon(card);
         game.Click("Variant2");
         Assert.Equal(("sofa:2", price), (LookOf(Sofa), Player.SoftCoin));
@@ -182,6 +186,9 @@ public sealed class BuildingTests
         Assert.Equal(isReviewReady ? ["review"] : [UIManager.StoreURL], store.Opened);
         Assert.Equal(PopupType.PopupSelectEpisode, game.Popup);
     });
+
+    private static Color InkOfPrice(BuildButtonEvent card) =>
+        card.Node.GetAllInChildren<Label>().Single(label => label.Text.All(char.IsAsciiDigit)).Color;
 
     private static string? LookOf(int index) => Room.episodePrefab!.GetData(index)!.target!.Require<Sprite>().Picture?.Name;
 

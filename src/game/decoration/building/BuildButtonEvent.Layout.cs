@@ -2,6 +2,9 @@ namespace KpBuildUp;
 
 public sealed partial class BuildButtonEvent
 {
+    /// <summary>The price's ink when the player has too few coins for it.</summary>
+    private static readonly Color ShortInk = Color.Hex(0xc8283c);
+
     private Node ObjStep1 = null!, ObjStep2 = null!, ObjStep2InfoPanel = null!, ObjStep2Arrow = null!;
     private Node ObjBlocker = null!, EffDragOK = null!;
     private Image ImageIcon = null!, ImageIcon2 = null!;
@@ -26,7 +29,7 @@ public sealed partial class BuildButtonEvent
                 ObjTarget = new BuildButtonDropEvent(EffDragOK).Sized(170, 170).With(Pic("rooms/drop-zone"), EffDragOK).Node,
                 ObjStep2Arrow = Group(Pic("rooms/drag-arrow").At(42, 0)),
                 ObjStep2InfoPanel = Pic("rooms/build-card").And(new PointerTarget()).With(
-                    TextObjectName = Ink(null, 21, 164, 36).At(0, 57),
+                    TextObjectName = Ink(null, 21, 140, 36).At(0, 57),
                     Row(4, Pic("icons/soft-coin", 32), TextObjectPrice = Ink(null, 26, 62)).At(0, -55),
                     ObjDragIcon.At(0, 1)).Node));
     }

@@ -36,6 +36,7 @@ public sealed partial class BuildButtonEvent : Component
             Manager.SetActiveTutorial(BuildUpManager.ButtonHint, false);
         SoundSFX.Play(SFXIndex.EpisodeObjectSelect);
         SetActive(DragStep);
+        TextObjectPrice.Color = PlayerDataManager.Instance.SoftCoin < Price ? ShortInk : Palette.Ink;
         Manager.HideOtherBuildButton(this);
         Manager.HideUIButtons(true);
         PlaceCard();

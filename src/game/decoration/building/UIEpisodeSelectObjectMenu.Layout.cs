@@ -12,14 +12,14 @@ public sealed partial class UIEpisodeSelectObjectMenu
         variants = new ToggleGroup();
         Node.With(
             ObjBlocker = new PointerTarget().Stretched().Node,
-            ObjViewMenu = new Node("Chooser").Sized(600, 182).Pivoted(Anchors.Top).At(Anchors.Bottom).With(
-                // It reaches below the screen, so that the slide's overshoot shows no gap.
-                Panel("ui/dialog", 600, 250).Pivoted(Anchors.Top).At(Anchors.Top, 0, -20),
+            // The frame stands clear of the screen's bottom edge, so that it shows whole once the slide has settled.
+            ObjViewMenu = new Node("Chooser").Sized(600, 196).Pivoted(Anchors.Top).At(Anchors.Bottom).With(
+                Panel("ui/dialog", 600, 166).Pivoted(Anchors.Top).At(Anchors.Top, 0, -20),
                 Pic("rooms/name-plate").At(Anchors.Top, 0, -22)
                     .With(TextObjectName = Outlined(null, 25, 228, tone: Tone.Coral).At(0, 2)),
-                Row(10, BaseObjectButton = VariantToggle()).And(variants).Scaled(0.86f).At(Anchors.Bottom, 0, 70),
-                RoundButton(Tone.Coral, "ui/glyph:close", OnPressCancel, 72).Named("Cancel").At(Anchors.Bottom, -232, 70),
-                RoundButton(Tone.Green, "ui/glyph:check", OnPressApply, 80).Named("Apply").At(Anchors.Bottom, 232, 70)));
+                Row(10, BaseObjectButton = VariantToggle()).And(variants).Scaled(0.86f).At(Anchors.Bottom, 0, 86),
+                RoundButton(Tone.Coral, "ui/glyph:close", OnPressCancel, 72).Named("Cancel").At(Anchors.Bottom, -232, 86),
+                RoundButton(Tone.Green, "ui/glyph:check", OnPressApply, 80).Named("Apply").At(Anchors.Bottom, 232, 86)));
     }
 
     private Toggle VariantToggle()

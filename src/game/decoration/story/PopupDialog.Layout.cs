@@ -9,6 +9,10 @@ public sealed partial class PopupDialog
     private const float BoxOffset = 130;
     private const float BoxLift = 82;
 
+    // Set off to the right, the ticker shows two whole banners through the first lines, and a banner turns round
+    // from its right end to its left wholly off screen.
+    private const float AdStripX = 210;
+
     private static readonly Color BarColor = Color.Hex(0x120822);
 
     private readonly PortraitHolder PosMainChar1Left = new(true, MainCharHeight), PosMainChar1Right = new(false, MainCharHeight);
@@ -29,8 +33,8 @@ public sealed partial class PopupDialog
             ObjBlocker = new Button(OnTouchThis).Named("Advance").Stretched().Node,
             PosMainChar1Left, PosMainChar1Right, PosMainChar2Left, PosMainChar2Right, PosClientLeft, PosClientRight,
             CinematicBlindTop = Bar(Anchors.Top),
-            CinematicBlindBottom = Bar(Anchors.Bottom).With(AdPositions),
-            TextTouchToSkip = Outlined("DIALOG_TOUCH_TO_CONTINUE", 20, 600).Tinted(Color.Hex(0xcdb8f0)).Faded(0)
+            CinematicBlindBottom = Bar(Anchors.Bottom).With(new Node("AdStrip").At(AdStripX, 0).With(AdPositions)),
+            TextTouchToSkip = Outlined("DIALOG_TOUCH_TO_CONTINUE", 20, 600).Tinted(Palette.Cream).Faded(0)
                 .At(Anchors.Top, 0, SkipButtonY),
             ObjSkipButton = TextButton(Tone.Plum, "DIALOG_SKIP", OnPressSkipButton, 140, 52).At(Anchors.TopRight, -90, 36).Node,
             ObjDialog = new Node("Box").Sized(720, 170).At(Anchors.Bottom).Hidden().With(
