@@ -12,18 +12,30 @@ public sealed class CoinShopTests
         game.Pass(1.5f);
         foreach (var (i, coins) in ((int[])[200, 450, 700, 1300, 3000, 8000]).Index())
         {
-            Assert.Equal($"coin+{coins}", Gains(() => game.Buy(StoreProductType.Coin1 + i)));
+            Assert.Equal($"coin+{coins}", Gains(() => BuyAfterReadingTheSheet(StoreProductType.Coin1 + i, coins)));
             Assert.Contains($"{coins}", game.Texts);
         }
         foreach (var (i, (coins, n)) in (((int, int)[])[(300, 1), (700, 2), (1200, 3), (2500, 5), (6000, 10)]).Index())
         {
             Assert.Equal($"coin+{coins} Hammer+{n} CandyPack+{n} HBomb+{n} VBomb+{n}",
-                Gains(() => game.Buy(StoreProductType.CoinPackage_1 + i)));
+                Gains(() => BuyAfterReadingTheSheet(StoreProductType.CoinPackage_1 + i, coins)));
             Assert.Equal(4, game.Texts.Count(text => text == $"x{n}"));
         }
         Assert.Equal((PopupType.PopupShopCoin, 11, 155.89f), (game.Popup, Player.PayCount, Player.PayTotalDollar));
         Assert.Equal(["Shop btn"], Sent.Values("SHOP_ENTER", "ACCESS_WAY"));
         Assert.Single(Sent.Values(FunnelEvent, "TYPE_OF_POPUP"));
+
+        // The store's sheet says what the product pays before the player confirms it.
+        void BuyAfterReadingTheSheet(StoreProductType product, int coins)
+        {
+            game.Click($"{product}");
+            game.Pass(0.5f);
+            Assert.Contains(Utils.GetCurrencyNumberString(coins), Stage.FindAll<StandInSheet>()
+                .SelectMany(sheet => sheet.Node.GetAllInChildren<Label>()).Select(label => label.PlainText));
+            game.Click("STORE_SHEET_BUY");
+            game.PassUntil(() => !UIManager.Instance.IsModalLoading, description: "the store to answer");
+            game.PassUntil(() => !Input.IsLocked, description: "the coins to land");
+        }
     });
 
     [Fact]

@@ -7,17 +7,17 @@ public sealed class TestStore : IStore
 {
     private static readonly Dictionary<StoreProductType, Listing> Catalogue = new()
     {
-        [Coin1] = new(199, "STORE_COINS_1", "shop/coins:row1"),
-        [Coin2] = new(399, "STORE_COINS_2", "shop/coins:row2"),
-        [Coin3] = new(599, "STORE_COINS_3", "shop/coins:row3"),
-        [Coin4] = new(999, "STORE_COINS_4", "shop/coins:row4"),
-        [Coin5] = new(1999, "STORE_COINS_5", "shop/coins:row5"),
-        [Coin6] = new(3999, "STORE_COINS_6", "shop/coins:row6"),
-        [CoinPackage_1] = new(299, "SHOP_BUNDLE_NAME_1", "shop/bundle:size1"),
-        [CoinPackage_2] = new(699, "SHOP_BUNDLE_NAME_2", "shop/bundle:size2"),
-        [CoinPackage_3] = new(1099, "SHOP_BUNDLE_NAME_3", "shop/bundle:size3"),
-        [CoinPackage_4] = new(1799, "SHOP_BUNDLE_NAME_4", "shop/bundle:size4"),
-        [CoinPackage_5] = new(3499, "SHOP_BUNDLE_NAME_5", "shop/bundle:size5"),
+        [Coin1] = new(199, "STORE_COINS_1", "shop/coins:row1", Coins: 200),
+        [Coin2] = new(399, "STORE_COINS_2", "shop/coins:row2", Coins: 450),
+        [Coin3] = new(599, "STORE_COINS_3", "shop/coins:row3", Coins: 700),
+        [Coin4] = new(999, "STORE_COINS_4", "shop/coins:row4", Coins: 1300),
+        [Coin5] = new(1999, "STORE_COINS_5", "shop/coins:row5", Coins: 3000),
+        [Coin6] = new(3999, "STORE_COINS_6", "shop/coins:row6", Coins: 8000),
+        [CoinPackage_1] = new(299, "SHOP_BUNDLE_NAME_1", "shop/bundle:size1", Coins: 300),
+        [CoinPackage_2] = new(699, "SHOP_BUNDLE_NAME_2", "shop/bundle:size2", Coins: 700),
+        [CoinPackage_3] = new(1099, "SHOP_BUNDLE_NAME_3", "shop/bundle:size3", Coins: 1200),
+        [CoinPackage_4] = new(1799, "SHOP_BUNDLE_NAME_4", "shop/bundle:size4", Coins: 2500),
+        [CoinPackage_5] = new(3499, "SHOP_BUNDLE_NAME_5", "shop/bundle:size5", Coins: 6000),
         [PiggyBankStep1] = new(99, "PIGGY_BANK_TITLE", "lobby/piggy-bank:full"),
         [PiggyBankStep2] = new(299, "PIGGY_BANK_TITLE", "lobby/piggy-bank:full"),
         [PiggyBankStep3] = new(499, "PIGGY_BANK_TITLE", "lobby/piggy-bank:full"),
@@ -52,8 +52,15 @@ public sealed class TestStore : IStore
     private static Node Receipt(Listing listing, string price) => Column(8,
         Row(20, Pic(listing.Picture, 170, 140), Column(0,
             Ink(listing.NameKey, 30, 310).InSeason(),
+            listing.Coins is { } coins ? CoinSum(coins) : null,
             Ink(null, 48, 310).Saying(price).Tinted(Palette.Green))),
         Ink("STORE_SHEET_TEST", 24, 500));
 
-    private sealed record Listing(int Cents, string NameKey, string Picture);
+    // What the coins come to, as the shop shows a sum: a coin and the number.
+    private static Node CoinSum(int coins) =>
+        Row(8, Pic("icons/coin", 40), Ink(null, 34, 140).Saying(Utils.GetCurrencyNumberString(coins)).Tinted(Palette.Plum)
+            .Aligned(Anchors.Left));
+
+    /// <summary>A product as the store lists it; <paramref name="Coins"/> is what it pays in coins, where that is fixed.</summary>
+    private sealed record Listing(int Cents, string NameKey, string Picture, int? Coins = null);
 }

@@ -70,6 +70,8 @@ public sealed class ScreensGallery : Gallery
         MakeTheMatch(PopupType.PopupGameClear);
         Show("clear-coins", 0.9f);
         Show("clear", 3);
+        Game.Click("POPUP_GAME_CLEAR_NEXT");
+        Show("clear-next-level");
     }
 
     public void WinInSeason()
@@ -78,6 +80,8 @@ public sealed class ScreensGallery : Gallery
         MakeTheMatch(PopupType.PopupGameClear);
         Show("clear-piggy-bank", 1.4f);
         Show("clear-in-season", 7);
+        Game.Click("POPUP_GAME_CLEAR_NEXT");
+        Show("clear-next-level-in-season");
     }
 
     public void Loss()

@@ -3,7 +3,10 @@ namespace KpBuildUp;
 /// <summary>One tab of the picker: its pages side by side, turned by dragging, by the wheel or by the arrows.</summary>
 public sealed class EpisodePager : Component
 {
-    private const float ArrowX = EpisodePage.Width / 2 + 52;
+    /// <summary>The room beside the pages that the arrows take, inside the window's frame.</summary>
+    public const float ArrowRoom = 30;
+
+    private const float ArrowX = EpisodePage.Width / 2 + ArrowRoom + 2, ArrowScale = 0.85f;
 
     private PageView view = null!;
     private Node previous = null!, next = null!;
@@ -29,7 +32,8 @@ public sealed class EpisodePager : Component
         next = Arrow("Next", 1));
 
     private Node Arrow(string name, int step) =>
-        Pressable(Pic("rooms/page-arrow"), () => view.Page += step).Named(name).Scaled(step, 1).At(step * ArrowX, 0).Node;
+        Pressable(Pic("rooms/page-arrow"), () => view.Page += step).Named(name)
+            .Scaled(step * ArrowScale, ArrowScale).At(step * ArrowX, 0).Node;
 
     private void ShowArrows(int page)
     {

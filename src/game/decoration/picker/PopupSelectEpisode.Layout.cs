@@ -21,7 +21,7 @@ public sealed partial class PopupSelectEpisode
             ToggleNormalEpisode = Tab("SELECT_EPISODE_TAB_NORMAL", OnValueChangedNormalEpisodeType),
             ToggleEventEpisode = Tab("SELECT_EPISODE_TAB_EVENT", OnValueChangedEventEpisodeType));
         var pages = Group(scrollSnap = new EpisodePager().Hidden(), scrollSnapEvent = new EpisodePager().Hidden());
-        Node.Add(MainView = Dialog(title: null, OnEventClose, Gap(0), pages.Sized(EpisodePage.Width, EpisodePage.Height)).With(
+        Node.Add(MainView = Dialog(title: null, OnEventClose, Gap(0), pages.Sized(EpisodePage.Width + 2 * EpisodePager.ArrowRoom, EpisodePage.Height)).With(
             titleRibbon = Ribbon(Title("SELECT_EPISODE_TAB_NORMAL")).At(Anchors.Top, 0, -12),
             tabs.And(EpisodeToggleGroup).At(Anchors.Top, 0, -12)).At(0, -20));
     }

@@ -39,7 +39,7 @@ public sealed partial class UIManager
         ButtonCoin = Faced(
             new ButtonActiveGameobject(() => OnPopupShopCoin(ButtonCoin)) { ObjNormalState = plus },
             TopBarLook.Pill(TopBarLook.Icon("icons/coin"), TopBarLook.Number().And(updateCoin), plus)).Named("TopBarCoins"),
-        ObjAdViewByCoinShopTag = Pic("topbar/tag").At(62, -46).With(
+        ObjAdViewByCoinShopTag = Pic("topbar/tag").At(62, -43).With(
             Pic("icons/video", 30).At(-40, -4),
             Outlined("TOP_BAR_FREE_COINS", 20, 76, tone: Tone.Coral).At(16, -4)).Node);
 

@@ -2,7 +2,7 @@ namespace Velmora.Game.Screens;
 
 public sealed partial class PopupGameClear
 {
-    private const float PrizeY = 36, CharacterX = 474, CharacterY = -384;
+    private const float PrizeY = 8, CharacterX = 474, CharacterY = -384;
 
     private Fill ImageBG = null!;
     private Label TextGetCoin = null!, TextPiggyBankJewel = null!, TextSeasonEventCoin = null!;
@@ -25,8 +25,8 @@ public sealed partial class PopupGameClear
                 ObjGroupPiggyBank = PiggyBank().At(0, PrizeY).Hidden(),
                 ObjGroupCoin = Prize().At(0, PrizeY).Hidden(),
                 ObjGroupMainView = Festivities().Hidden(),
-                ObjTextAnimator = TitleBanner().At(0, 244).Hidden(),
-                ObjGroupSeasonEventCoin = SeasonPrize().At(0, -186).Hidden(),
+                ObjTextAnimator = TitleBanner().At(0, 198).Hidden(),
+                ObjGroupSeasonEventCoin = SeasonPrize().At(0, -204).Hidden(),
 
                 // Outside the panels, which are still flat when the coins take aim.
                 PositionToCoin = new Node().At(0, PrizeY),
@@ -38,7 +38,7 @@ public sealed partial class PopupGameClear
 
     private static Node TitleBanner() => Group(
             Pic("levelpopups/banner").Named("Banner")
-                .With(Outlined("POPUP_GAME_CLEAR_TITLE", 50, 420, tone: Tone.Coral).At(0, -10)),
+                .With(Outlined("POPUP_GAME_CLEAR_TITLE", 50, 420, tone: Tone.Coral).At(0, -20)),
             Fx.Sparks([Color.White, Fx.Gold], 26, 300, at: 0.2f))
         .Looping(new Clip("Show", 0.7f).Scale("Banner", (0, 0), (0.3f, 1.14f), (0.5f, 0.96f), (0.7f, 1)));
 
@@ -76,8 +76,8 @@ public sealed partial class PopupGameClear
         ObjButtonGroup = Group(
             Row(16, TextButton(Tone.Plum, "POPUP_GAME_CLEAR_DECORATE", OnEventOK, 210), ObjViewRewardedAd, next)
                 .Named("Buttons").At(0, -280),
-            CloseButton(OnEventClose).At(586, 306));
-        return Group(Pic("levelpopups/bunting").Named("Bunting").At(0, 302), Fireworks.ConfettiRain(), ObjButtonGroup)
+            CloseButton(OnEventClose).At(586, 248));
+        return Group(Pic("levelpopups/bunting").Named("Bunting").At(0, 322), Fireworks.ConfettiRain(), ObjButtonGroup)
             .Looping(new Clip("Show", 0.6f)
                 .Y("Bunting", (0, 130), (0.35f, -10), (0.6f, 0))
                 .Scale("Buttons", (0, 0), (0.15f, 0), (0.42f, 1.08f), (0.6f, 1)));

@@ -21,8 +21,10 @@ public sealed partial class PopupGameStart
                 GreenButton("POPUP_GAME_START_PLAY", OnEventButtonGamePlay, 228).Beckoning()),
             TextSeasonEventInfo = new());
         Node.Add(MainView = Group(
-            PosCharRight = new Node().At(456, -380),
-            window.At(0, -12),
+            // The window steps aside so that the character, half behind it, stays clear of the lobby's level button
+            // and of the level's booster column.
+            PosCharRight = new Node().At(284, -380).Scaled(0.62f),
+            window.At(-46, -12),
             ObjWinningStreak = StreakPanel().At(Anchors.Right, -172, -24).Hidden()).Stretched());
         ListTweenObjects.AddRange(toggles);
     }

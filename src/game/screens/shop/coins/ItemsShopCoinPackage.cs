@@ -34,16 +34,17 @@ public sealed class ItemsShopCoinPackage(float zoom) : CoinShopItem
     protected override void Build() => Node.Sized(Width * zoom, Height * zoom).With(
         Showcase("sea", Width, Height,
             Pic("levelpopups/sunburst", 190).At(0, 36),
-            ImageIcon.At(0, 47).Scaled(0.76f),
+            ImageIcon.At(0, 56).Scaled(0.66f),
             TextName = Outlined(null, 20, Width - 22, tone: Tone.Blue).At(0, 108),
-            TextRewardCoin = Outlined(null, 28, 150).At(0, -1),
+            TextRewardCoin = Outlined(null, 28, 150).At(0, 1),
             Panel("ui/panel:card", Width - 16, 58, Row(3, Enumerable.Range(0, BoosterCount).Select(Booster))).At(0, -46),
             BuyButton(out TextPrice, OnPressPurchaseButton, 170, 50).At(0, -102),
             Flag(out TextDiscount).At(Anchors.TopLeft, 46, 0)).Scaled(zoom));
 
     private Node Booster(int index) => Group(
-        ImageRewardItems[index] = Pic(null, 42).At(0, 6),
-        TextRewardValue[index] = Outlined(null, 17, 42).At(4, -13)).Sized(43, 48);
+        // The count sits under the icon, not on it, so that both read at the small size.
+        ImageRewardItems[index] = Pic(null, 34).At(0, 9),
+        TextRewardValue[index] = Outlined(null, 17, 42).At(0, -15)).Sized(43, 48);
 
     private void OnPurchaseSuccess()
     {
