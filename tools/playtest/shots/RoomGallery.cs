@@ -15,12 +15,7 @@ public sealed class RoomGallery : Gallery
             for (var variant = 0; variant <= RoomArt.VariantCount; variant++)
             {
                 SaveRoom(episode, variant);
-                var reload = Room.Run(Room.ReloadEpisodeBundle(episode));
-                Game.PassUntil(() => reload.IsDone);
-                Game.Step(2);
-                Room.HideAllUIInSelectObjectTime(hide: true, exceptHideBuildButton: false);
-                Game.Pass(1);
-                Shoot($"room-{episode:000}-{(variant == 0 ? "shabby" : $"variant-{variant}")}");
+                ShootRoom(episode, variant == 0 ? "shabby" : $"variant-{variant}");
             }
         }
     }
@@ -34,14 +29,20 @@ public sealed class RoomGallery : Gallery
             for (var mix = 1; mix <= 2; mix++)
             {
                 SaveMixedRoom(episode, mix);
-                var reload = Room.Run(Room.ReloadEpisodeBundle(episode));
-                Game.PassUntil(() => reload.IsDone);
-                Game.Step(2);
-                Room.HideAllUIInSelectObjectTime(hide: true, exceptHideBuildButton: false);
-                Game.Pass(1);
-                Shoot($"room-{episode:000}-mix-{mix}");
+                ShootRoom(episode, $"mix-{mix}");
             }
         }
+    }
+
+    /// <summary>Shows the room as saved, without its interface.</summary>
+    private void ShootRoom(int episode, string look)
+    {
+        var reload = Room.Run(Room.ReloadEpisodeBundle(episode));
+        Game.PassUntil(() => reload.IsDone);
+        Game.Step(2);
+        Room.HideAllUIInSelectObjectTime(hide: true, exceptHideBuildButton: false);
+        Game.Pass(1);
+        Shoot($"room-{episode:000}-{look}");
     }
 
     public void FirstBuild()
