@@ -21,6 +21,7 @@ public sealed class PainterTests
         ("4WH 4WV 4WH", "R:WV"), ("6RB24", "R:RB24"), ("6RB24 6Eraser", "R"),
         ("4O2.3 2G 2DU 1J 1SLOT 1SLOT", "O2.3:G:DU:J"), ("1SLOT 2G 2BDS 1SLOT", "R"),
         ($"3N3 4O1 2G 1B1 1J 4WH 2BDE 2TN1 6RB12 {RightClick}", "R"),
+        ($"1SLOT {RightClick}", "0"), ($"1SLOT {RightClick} 3N3", "0"), ($"1SLOT {RightClick} 1SLOT", "R"),
     ];
 
     [Fact]

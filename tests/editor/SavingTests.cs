@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Velmora.Tests.EditorScripts;
 
 namespace Velmora.Tests;
@@ -42,6 +43,30 @@ public sealed class SavingTests
         {
             game.ReachTitle();
             Assert.Equal(7, new MapData(2).moveCount);
+        });
+    }
+
+    [Theory]
+    [InlineData(7)]
+    [InlineData(null)]
+    public void ALevelSavedUnchangedKeepsTheLevelThatUnlocksItsBonus(int? resLevel)
+    {
+        using var sandbox = new Sandbox();
+        sandbox.Run(game =>
+        {
+            game.Edit(new LevelSketch("r g b"));
+            game.Save();
+            var level = JsonNode.Parse(DataFolder.ReadText("backend/levels/0001.json")!)!;
+            level["game"]!.AsObject().Remove("res_level");
+            if (resLevel is { } unlocking)
+                level["game"]!["res_level"] = unlocking;
+            DataFolder.WriteText("backend/levels/0001.json", level.ToJsonString());
+        });
+        sandbox.Run(game =>
+        {
+            game.ReachEditor();
+            var file = DataFolder.ReadText("backend/levels/0001.json");
+            Assert.Equal(("UP, mid 1", file), (game.Save(), DataFolder.ReadText("backend/levels/0001.json")));
         });
     }
 

@@ -31,7 +31,7 @@ public sealed partial class MapData
         target = (GoalTarget)record.game_mode;
         moveCount = orgMoveCount = record.move_count;
         scorePoint = [record.star_point_1, record.star_point_2, record.star_point_3];
-        bonusOpenConditionStarCount = record.res_star;
+        (bonusOpenConditionLevel, bonusOpenConditionStarCount) = (record.res_level, record.res_star);
 
         foreach (var (goal, entry) in collectBlocks.Zip(Entries(record.collect_data, ',')))
             if (entry.Split(':') is [var code, var count])

@@ -59,6 +59,8 @@ public sealed partial class MapToolManager
         board.bringDownGoal[x, y] = board.bringDownGenerator[x, y] = board.jellyTile[x, y] = false;
         board.wallsH[x, y] = board.wallsV[x, y] = false;
         view.Reset();
+        // A missing cell stays missing: only the cell tool makes it.
+        view.SetNull(!board.slots[x, y]);
     }
 
     private void PaintSlot(MapToolSlot view, string key)
