@@ -73,9 +73,15 @@ public sealed class BoosterTests
     [Fact]
     public void ACancelledAimSpendsNothing() => Sandbox.Play(game =>
     {
-        Action[] cancels =
-            [() => game.Click(nameof(HBomb)), () => game.Click(Session.ScreenPointOf(new BoardPosition(0, 0))), game.Back];
-        foreach (var cancel in cancels)
+        // The back key takes back the aim and then opens the options, whether the shell hears it before the boosters or after.
+        (Action Cancel, PopupType Opens)[] cancels =
+        [
+            (() => game.Click(nameof(HBomb)), PopupType.PopupNone),
+            (() => game.Click(Session.ScreenPointOf(new BoardPosition(0, 0))), PopupType.PopupNone),
+            (game.Back, PopupType.PopupSetting),
+            (() => HearKeysAfterTheBoosters(game).Back(), PopupType.PopupSetting),
+        ];
+        foreach (var (cancel, opens) in cancels)
         {
             game.PlayFixed("00=N0W");
             game.Stock(HBomb, 1);
@@ -84,9 +90,8 @@ public sealed class BoosterTests
             Assert.True(IsArmed);
             cancel();
             game.Pass(0.6f);
-
-            // The back key takes back the aim alone: no menu opens.
-            Assert.Null(PopupManager.Instance.CurrentPopup);
+            Assert.Equal((opens, false), (PopupManager.Instance.CurrentPopupType, IsArmed));
+            PopupManager.Instance.CloseAllPopup(false);
             game.Click(Session.ScreenPointOf(new BoardPosition(4, 4)));
             game.Pass(1);
             Assert.Equal((false, 1, ""), (IsArmed || CPanelGameUI.Instance.isPlayingBoosterItem, Owned(HBomb), Holes()));
@@ -212,6 +217,15 @@ public sealed class BoosterTests
     }
 
     private static int Owned(Booster.BoosterType type) => Player.BoosterCount[(int)type];
+
+    /// <summary>Moves the shell's per-step hooks behind those of the level's boosters.</summary>
+    private static Session HearKeysAfterTheBoosters(Session game)
+    {
+        UIManager.Instance.Enabled = false;
+        game.Step();
+        UIManager.Instance.Enabled = true;
+        return game;
+    }
 
     private static void Use(Session game, Booster.BoosterType type, string cell)
     {
