@@ -73,9 +73,15 @@ public sealed class BoosterTests
     [Fact]
     public void ACancelledAimSpendsNothing() => Sandbox.Play(game =>
     {
-        Action[] cancels =
-            [() => game.Click(nameof(HBomb)), () => game.Click(Session.ScreenPointOf(new BoardPosition(0, 0))), game.Back];
-        foreach (var cancel in cancels)
+        // The back key takes back the aim and then opens the options, whether the shell hears it before the boosters or after.
+        (Action Cancel, PopupType Opens)[] cancels =
+        [
+            (() => game.Click(nameof(HBomb)), PopupType.PopupNone),
+            (() => game.Click(Session.ScreenPointOf(new BoardPosition(0, 0))), PopupType.PopupNone),
+            (game.Back, PopupType.PopupSetting),
+            (() => HearKeysAfterTheBoosters(game).Back(), PopupType.PopupSetting),
+        ];
+        foreach (var (cancel, opens) in cancels)
         {
             game.PlayFixed("00=N0W");
             game.Stock(HBomb, 1);
@@ -84,13 +90,53 @@ public sealed class BoosterTests
             Assert.True(IsArmed);
             cancel();
             game.Pass(0.6f);
-
-            // The back key takes back the aim alone: no menu opens.
-            Assert.Null(PopupManager.Instance.CurrentPopup);
+            Assert.Equal((opens, false), (PopupManager.Instance.CurrentPopupType, IsArmed));
+            PopupManager.Instance.CloseAllPopup(false);
             game.Click(Session.ScreenPointOf(new BoardPosition(4, 4)));
             game.Pass(1);
             Assert.Equal((false, 1, ""), (IsArmed || CPanelGameUI.Instance.isPlayingBoosterItem, Owned(HBomb), Holes()));
         }
+    });
+
+    [Fact]
+    public void NoAimedBoosterIsSpentOnACellThatItWouldLeaveAsItWas() => Sandbox.Play(game =>
+    {
+        // For the hammer, the candy pack and the two line bombs in turn, what a press on the cell 23 does: S spends one,
+        // A misses and stays aimed, C gives up without spending. The pack and the bombs reach past the cell, so only the
+        // hammer has anything to refuse.
+        const string Yarn = "33=_:YARN.1 13=_:YARN.1 23=_:YARN";
+        (string Cells, string Outcomes)[] plain =
+        [
+            ("23=r", "SSSS"), ("23=N1H", "SSSS"), ("23=N0R", "SSSS"), ("23=N0W", "SSCC"), ("23=N0D", "ASSS"), ("23=N0O", "ASSS"),
+            ("23=r:O1", "SSSS"), ("23=r:B1", "SSSS"), ("23=O2.3", "SSSS"), ("23=O3.1", "SSSS"), ("23=O4", "SSSS"),
+            ("23=O7", "SSSS"), ("23=O5", "ASSS"), ("23=O6", "SSSS"), ("23=O8.H1", "SSSS"), ("23=O9", "SSSS"),
+            ("23=O11.1.H1", "ASSS"), ("23=O11.6.H3", "ASSS"), ("23=O12", "ASSS"), ("23=O13.1:2", "ASSS"),
+            ($"{Yarn}.2", "SSSS"), (Yarn, "ASSS"), ("23=_ 14=# 24=# 34=#", "ASSS"), ("23=#", "AAAA"),
+        ];
+        (string Cells, string Outcomes, GoalTarget Mode, string Goals)[] cases =
+        [
+            .. plain.Select(entry => (entry.Cells, entry.Outcomes, GoalTarget.Score, "N1:999")),
+            ("23=O10 20=o:MK 22=o:BDE", "SSSS", GoalTarget.CollectCracker, "N0O:1"),
+
+            // In a digging level, a cell that the board lacks is solid earth.
+            ("23=# 13=O8.H1", "ASSS", GoalTarget.Digging, "O8:1"),
+        ];
+        foreach (var (cells, outcomes, mode, goals) in cases)
+            foreach (var (type, outcome) in new[] { Hammer, CandyPack, HBomb, VBomb }.Zip(outcomes))
+            {
+                game.PlayFixed(cells, goals, mode: mode);
+                var cell = BoardManager.main.GetSlot(2, 3);
+                var before = (cell?.GetChip(), cell?.block, Holes());
+                game.Stock(type, 2);
+                game.Aim(type, new(2, 3));
+                game.Pass(3);
+                game.Settle();
+
+                var got = Owned(type) == 1 ? 'S' : IsArmed ? 'A' : 'C';
+                Assert.Equal((cells, type, outcome), (cells, type, got));
+                if (got != 'S')
+                    Assert.Equal(before, (cell?.GetChip(), cell?.block, Holes()));
+            }
     });
 
     [Fact]
@@ -171,6 +217,15 @@ public sealed class BoosterTests
     }
 
     private static int Owned(Booster.BoosterType type) => Player.BoosterCount[(int)type];
+
+    /// <summary>Moves the shell's per-step hooks behind those of the level's boosters.</summary>
+    private static Session HearKeysAfterTheBoosters(Session game)
+    {
+        UIManager.Instance.Enabled = false;
+        game.Step();
+        UIManager.Instance.Enabled = true;
+        return game;
+    }
 
     private static void Use(Session game, Booster.BoosterType type, string cell)
     {

@@ -24,13 +24,14 @@ public static class PieceScripts
     extension(Session game)
     {
         /// <summary>A still board on which every chip stays in its cell, whatever is cleared beside or below it.</summary>
-        public GameMain PlayFixed(string cells, string goals = "N1:999", int moves = 30, string rotation = "", string moving = "")
+        public GameMain PlayFixed(string cells, string goals = "N1:999", int moves = 30, string rotation = "", string moving = "",
+            GoalTarget mode = GoalTarget.Score)
         {
             var board = StillBoard.With($"{SpareMove} {cells}");
             var level = game.Play(new(board)
             {
                 Refills = false, Goals = goals, Moves = moves, Rotation = rotation,
-                Moving = moving
+                Moving = moving, Mode = mode
             });
             foreach (var cell in BoardManager.main.Cells)
                 cell.PauseGravity(0);

@@ -13,7 +13,6 @@ public abstract partial class Booster : Component
     /// <summary>Armed and waiting for its target; for a toggle, marked.</summary>
     public bool onSelect;
 
-    private static long disarmedByBackStep = -1;
     public bool mIsTutorial;
 
     /// <summary>Up to <see cref="Max"/>, the index of the player's booster counts. The move packs are only reported.</summary>
@@ -93,16 +92,10 @@ public abstract partial class Booster : Component
 
     public virtual void UpdatTextBoosterCountZero() => TextBoosterCount.Text = "0";
 
-    /// <summary>Whether the back key of this step has disarmed a booster, which is all that it does then.</summary>
-    public static bool IsBackTakenByBooster => disarmedByBackStep == Clock.Step || IsAnyBoosterInUse;
-
     protected override void OnFrame()
     {
-        if (!Input.BackReleased)
-            return;
-        if (onSelect && this is AimedBooster)
-            disarmedByBackStep = Clock.Step;
-        CancelBooster();
+        if (Input.BackReleased)
+            CancelBooster();
     }
 
     protected override void OnDestroy() => UIManager.Instance.eventCancelBooster -= CancelBooster;

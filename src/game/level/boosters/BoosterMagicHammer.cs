@@ -11,7 +11,10 @@ public sealed class BoosterMagicHammer : AimedBooster
     /// <summary>The hammer is armed or striking.</summary>
     public static bool isMagicHammerUsing { get; private set; }
 
-    protected override bool CanStrike(BlockInterface block) => block.EnableBoosterHammer;
+    // The blow carries no colour. A drink opens only to its own colour and a pocket takes no hits,
+    // so a hammer spent on either would leave the board as it was.
+    protected override bool CanStrike(BlockInterface block) =>
+        block.EnableBoosterHammer && block is not (SpriteDrink or Pocket);
 
     protected override void OnDestroy()
     {

@@ -119,11 +119,9 @@ public sealed partial class UIManager : MonoSingleton<UIManager>
                 AskToQuit();
                 break;
             case SceneType.Game when GameMain.main.Live() is { isBonusTime: false, outOfGame: false } level && level.CanIWait():
-                // With a booster armed, the back key only disarms it.
-                var isDisarming = Booster.IsBackTakenByBooster;
+                // An aimed booster is called back first, whether or not its own hook has seen the key yet.
                 CancelBooster();
-                if (!isDisarming)
-                    PopupManager.Instance.Create<PopupSetting>(PopupType.PopupSetting)?.Open(UIOptionButton.OptionMenuType.Game);
+                PopupManager.Instance.Create<PopupSetting>(PopupType.PopupSetting)?.Open(UIOptionButton.OptionMenuType.Game);
                 break;
         }
     }
