@@ -67,6 +67,9 @@ public sealed class HeartShopTests
             Open(PopupType.PopupShopHeart);
             game.Click("Close");
             Assert.Equal(next, game.Popup);
+            game.Pass(2);
+            var poster = PopupManager.Instance.CurrentPopup?.Node.GetInChildren<KpCrossPromotionImage>()?.TargetImage;
+            Assert.Equal(promotion, poster?.Picture is not null);
         });
 
     [Fact]
