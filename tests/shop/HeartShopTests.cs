@@ -54,16 +54,23 @@ public sealed class HeartShopTests
         Assert.Equal("heart+5 minutes+120", Gains(() => game.Buy(StoreProductType.HeartCharge2Hour)));
     });
 
-    [Fact]
-    public void LeavingEmptyHandedShowsThePromotion() => Sandbox.Play(game =>
-    {
-        game.ReachLobby(QuietLevel, new() { Settings = """{ "backend": { "promotion": true } }""" });
-        Player.CurrentEpisodeNo = 2;
-        game.PassUntil(() => KpCrossPromotion.Instance.IsShown);
-        Open(PopupType.PopupShopHeart);
-        game.Click("Close");
-        Assert.Equal(PopupType.PopupCrossPromotion, game.Popup);
-    });
+    [Theory]
+    [InlineData(true, 2, PopupType.PopupCrossPromotion)]
+    [InlineData(true, 1, PopupType.PopupCrossPromotion)]
+    [InlineData(false, 2, PopupType.PopupNone)]
+    public void LeavingEmptyHandedShowsThePromotionInAnyRoomWhenThereIsOne(bool promotion, int episode, PopupType next) =>
+        Sandbox.Play(game =>
+        {
+            game.ReachLobby(QuietLevel, new() { Settings = $$"""{ "backend": { "promotion": {{(promotion ? "true" : "false")}} } }""" });
+            Player.CurrentEpisodeNo = episode;
+            game.PassUntil(() => KpCrossPromotion.Instance.IsCompleted);
+            Open(PopupType.PopupShopHeart);
+            game.Click("Close");
+            Assert.Equal(next, game.Popup);
+            game.Pass(2);
+            var poster = PopupManager.Instance.CurrentPopup?.Node.GetInChildren<KpCrossPromotionImage>()?.TargetImage;
+            Assert.Equal(promotion, poster?.Picture is not null);
+        });
 
     [Fact]
     public void TheShopTakesItsTopBarAwayWhenItClosesInALevel() => Sandbox.Play(game =>

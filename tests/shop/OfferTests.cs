@@ -131,12 +131,15 @@ public sealed class OfferTests
     });
 
     [Fact]
-    public void OnlyTheFirstVisitToTheFanPagePays() => Sandbox.Play(game =>
+    public void TheLobbyLeadsToTheFanPageWhoseFirstVisitAlonePays() => Sandbox.Play(game =>
     {
         game.ReachLobby();
         foreach (var gain in (string[])["soft+200", ""])
         {
-            Open(PopupType.PopupLikeFanPage);
+            game.Click("FanPage");
+            game.AwaitPopup(PopupType.PopupLikeFanPage);
+            game.Pass(2);
+            Assert.Equal(gain != "", game.Shows("+200"));
             Assert.Equal(gain, Gains(() => game.Click("FAN_PAGE_BUTTON")));
             game.PassUntil(() => game.Shows(Settings.Text("social.fanPage")));
             game.Pass(8);

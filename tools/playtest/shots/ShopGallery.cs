@@ -39,6 +39,11 @@ public sealed class ShopGallery : Gallery
         }
         Game.DismissPopups();
         Open(PopupType.PopupLikeFanPage, "fan-page");
+        Game.Click("FAN_PAGE_BUTTON");
+        Game.DismissPopups();
+        Game.PassUntil(() => !Game.Shows(Settings.Text("social.fanPage")), description: "the browser's notice to go");
+        Open(PopupType.PopupLikeFanPage, "fan-page-visited");
+        Game.DismissPopups();
         Open(PopupType.PopupEventEpisodeCoinPack, "event-coin-pack");
         Game.Back();
         Show("event-coin-pack-question");

@@ -10,11 +10,16 @@ public sealed class KpCrossPromotionImage : Component, IKpCrossPromotionObserver
 
     public Image? TargetImage { get; set; }
 
+    /// <summary>Shows the picture whatever episode the player is in, for a view that opens only once a promotion is due.</summary>
+    public bool InEveryEpisode { get; init; }
+
     private static KpCrossPromotion Promotion => KpCrossPromotion.Instance;
+
+    private bool IsDue => InEveryEpisode ? Promotion.IsEnable : Promotion.IsShown;
 
     protected override void OnFirstFrame()
     {
-        ActiveOrDeactiveObject?.SetActive(Promotion.IsShown);
+        ActiveOrDeactiveObject?.SetActive(IsDue);
         Promotion.AddObserver(this);
     }
 
@@ -22,7 +27,7 @@ public sealed class KpCrossPromotionImage : Component, IKpCrossPromotionObserver
 
     public void SetImage()
     {
-        if (!Promotion.IsShown)
+        if (!IsDue)
             return;
         ActiveOrDeactiveObject?.SetActive(true);
         if (Promotion.GetTexture(Source) is { } picture)

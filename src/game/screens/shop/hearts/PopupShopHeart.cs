@@ -33,7 +33,7 @@ public sealed class PopupShopHeart : Popup
         // Below the popups again once the shop has slid out; in a level, which has no bar, away.
         eventClose = PopupShopCoin.PutTopBarBack + eventClose;
         base.OnEventClose();
-        if (!isBuyed && KpCrossPromotion.Instance.IsShown)
+        if (!isBuyed && KpCrossPromotion.Instance.IsEnable)
             PopupManager.Instance.Create(PopupType.PopupCrossPromotion)?.BaseOpen();
     }
 
