@@ -25,8 +25,8 @@ public sealed class GlSurface : IDisposable
     }
 
     /// <summary>
-    /// Whether to draw through a context whose driver names itself <paramref name="renderer"/>. A rasterizer on the
-    /// processor spends many cores on what the window's own pixels draw with a fraction of one, unless
+    /// Whether to draw through a context whose driver names itself <paramref name="renderer"/>: not where the processor
+    /// rasters it, which costs many cores for what the window's own pixels draw with a fraction of one, unless
     /// <paramref name="wish"/> (VELMORA_OPENGL) is "1".
     /// </summary>
     public static bool Pays(string? renderer, string? wish) =>
