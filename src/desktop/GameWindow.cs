@@ -91,7 +91,8 @@ internal sealed unsafe class GameWindow : IDisposable
         var opened = new GameWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         opened.context = opened.window is null ? null : SDL_GL_CreateContext(opened.window);
         var renderer = opened.context is null ? null : RendererName();
-        if (opened.context is not null && !GlSurface.Pays(renderer, Environment.GetEnvironmentVariable(WishForOpenGl)))
+        var wish = Environment.GetEnvironmentVariable(WishForOpenGl);
+        if (opened.context is not null && !GlSurface.IsWorthDrawingThrough(renderer, wish))
         {
             // The window is still hidden, so giving it up for one without OpenGL shows nothing.
             Log.Info($"[Window] Drawing in software, as OpenGL is drawn by the processor too: {renderer}");

@@ -35,6 +35,6 @@ public sealed class DrawingTests
     [InlineData("AMD Radeon RX 6600 (radeonsi, navi23, LLVM 15.0.6, DRM 3.49)", null, true)]
     [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", "0", true)]
     [InlineData(null, null, true)]
-    public void OpenGlIsLeftWhereTheProcessorRastersIt(string? renderer, string? wish, bool pays) =>
-        Assert.Equal(pays, GlSurface.Pays(renderer, wish));
+    public void OpenGlIsLeftWhereTheProcessorRastersIt(string? renderer, string? wish, bool worthIt) =>
+        Assert.Equal(worthIt, GlSurface.IsWorthDrawingThrough(renderer, wish));
 }

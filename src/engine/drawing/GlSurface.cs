@@ -29,7 +29,7 @@ public sealed class GlSurface : IDisposable
     /// rasters it, which costs many cores for what the window's own pixels draw with a fraction of one, unless
     /// <paramref name="wish"/> (VELMORA_OPENGL) is "1".
     /// </summary>
-    public static bool Pays(string? renderer, string? wish) =>
+    public static bool IsWorthDrawingThrough(string? renderer, string? wish) =>
         wish == "1" || !SoftwareRasterizers.Any(name => renderer?.Contains(name, StringComparison.OrdinalIgnoreCase) == true);
 
     public void Draw(int width, int height)
