@@ -3,11 +3,13 @@ using static SDL.SDL3;
 
 namespace Velmora.Desktop;
 
-/// <summary>The window, drawn through OpenGL where that works and in software where it does not.</summary>
+/// <summary>The window, drawn through OpenGL where a graphics driver serves it, and in software elsewhere.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const int IconSize = 128;
     private const float ShareOfDisplay = 0.92f;
+    private const uint GlRenderer = 0x1F01;
+    private const string WishForOpenGl = "VELMORA_OPENGL";
 
     private readonly SDL_Window* window;
     private SDL_GLContextState* context;
@@ -37,6 +39,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public static GameWindow Open(bool software)
     {
+        if (software)
+            Log.Info("[Window] Drawing in software, as asked.");
         var opened = (software ? null : TryOpenGl()) ?? OpenSoftware();
         opened.Show();
         return opened;
@@ -86,15 +90,31 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
         var opened = new GameWindow(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         opened.context = opened.window is null ? null : SDL_GL_CreateContext(opened.window);
+        var renderer = opened.context is null ? null : RendererName();
+        var wish = Environment.GetEnvironmentVariable(WishForOpenGl);
+        if (opened.context is not null && !GlSurface.IsWorthDrawingThrough(renderer, wish))
+        {
+            // The window is still hidden, so giving it up for one without OpenGL shows nothing.
+            Log.Info($"[Window] Drawing in software, as OpenGL is drawn by the processor too: {renderer}");
+            opened.Dispose();
+            return null;
+        }
         opened.gl = opened.context is null ? null : GlSurface.Create(name => SDL_GL_GetProcAddress(name));
         if (opened.gl is not null)
         {
             SDL_GL_SetSwapInterval(1);
+            Log.Info($"[Window] Drawing through OpenGL: {renderer}");
             return opened;
         }
         Log.Warn($"[Window] Drawing in software, as OpenGL failed: {SDL_GetError()}");
         opened.Dispose();
         return null;
+    }
+
+    private static string? RendererName()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        return getString is null ? null : PtrToStringUTF8(getString(GlRenderer));
     }
 
     private static GameWindow OpenSoftware()

@@ -24,4 +24,17 @@ public sealed class DrawingTests
                 .Any(channel => Math.Abs(quick[4 * pixel + channel] - careful[4 * pixel + 2 - channel]) > 24));
         Assert.InRange(misses, 0, width * height / 40);
     });
+
+    [Theory]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", null, false)]
+    [InlineData("softpipe", "", false)]
+    [InlineData("Mesa OffScreen SWRAST", "0", false)]
+    [InlineData("Software Rasterizer", null, false)]
+    [InlineData("zink (LLVMPIPE 15.0.6)", null, false)]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", "1", true)]
+    [InlineData("AMD Radeon RX 6600 (radeonsi, navi23, LLVM 15.0.6, DRM 3.49)", null, true)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", "0", true)]
+    [InlineData(null, null, true)]
+    public void OpenGlIsLeftWhereTheProcessorRastersIt(string? renderer, string? wish, bool worthIt) =>
+        Assert.Equal(worthIt, GlSurface.IsWorthDrawingThrough(renderer, wish));
 }

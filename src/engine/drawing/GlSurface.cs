@@ -8,6 +8,8 @@ public sealed class GlSurface : IDisposable
     private const uint Rgba8 = 0x8058;
     private const int StencilBits = 8;
 
+    private static readonly string[] SoftwareRasterizers = ["llvmpipe", "softpipe", "swrast", "software rasterizer"];
+
     private readonly GRContext context;
     private SKSurface? surface;
     private (int, int) size;
@@ -21,6 +23,14 @@ public sealed class GlSurface : IDisposable
         var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         return functions is not null && GRContext.CreateGl(functions) is { } context ? new(context) : null;
     }
+
+    /// <summary>
+    /// Whether to draw through a context whose driver names itself <paramref name="renderer"/>: not where the processor
+    /// rasters it, which costs many cores for what the window's own pixels draw with a fraction of one, unless
+    /// <paramref name="wish"/> (VELMORA_OPENGL) is "1".
+    /// </summary>
+    public static bool IsWorthDrawingThrough(string? renderer, string? wish) =>
+        wish == "1" || !SoftwareRasterizers.Any(name => renderer?.Contains(name, StringComparison.OrdinalIgnoreCase) == true);
 
     public void Draw(int width, int height)
     {
