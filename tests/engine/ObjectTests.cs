@@ -108,4 +108,22 @@ public sealed class ObjectTests
         holder.DestroyNow();
         Assert.NotSame(thing, pool.Spawn("thing"));
     });
+
+    // Printed field by field, a cell leads the assertion's printer round the board until the stack overflows.
+    [Fact]
+    public void AFailedAssertionOnCellsOrChipsNamesThemBriefly() => Sandbox.Play(game =>
+    {
+        game.Play(new LevelSketch(". ."));
+        var (left, right) = (BoardManager.main.GetSlot(0, 0)!, BoardManager.main.GetSlot(1, 0)!);
+        var (leftChip, rightChip) = (left.GetChip()!, right.GetChip()!);
+
+        Assert.Equal(["Slot (0, 0)", "Slot (1, 0)"], Shown(left, right));
+        Assert.Equal([$"SimpleChip ({leftChip.Node.Name})", $"SimpleChip ({rightChip.Node.Name})"], Shown(leftChip, rightChip));
+
+        static string[] Shown(object expected, object actual) =>
+        [
+            .. Assert.Throws<Xunit.Sdk.SameException>(() => Assert.Same(expected, actual)).Message
+                .Split('\n').Skip(1).Select(line => line[(line.IndexOf(':') + 1)..].Trim())
+        ];
+    });
 }

@@ -40,6 +40,19 @@ public sealed class BotTests
     });
 
     [Fact]
+    public void TheNextPlayFindsNoTopBarThatALossLeftOut() => Sandbox.Play(game =>
+    {
+        game.Play(ScreenScripts.OneMatch(1, "N1:3,O4:5"));
+        game.Swipe();
+        game.AwaitPopup(PopupType.PopupGameOver);
+        game.Pass(1);
+        Assert.NotNull(game.Reachable("TopBarCoins"));
+
+        game.ClearStage();
+        Assert.Equal((false, null), (UIManager.Instance.IsActiveCoinCurrencyMenuLayer, game.Reachable("TopBarCoins")));
+    });
+
+    [Fact]
     public void TheGreedyPolicyPrefersTheMoveThatServesTheGoal() => Sandbox.Play(game =>
     {
         // Beside a plain match on the far side of the board.

@@ -50,6 +50,25 @@ public sealed class LevelLoopTests
     }
 
     [Fact]
+    public void ALevelPutsAwayATopBarLeftOutBeforeItAndItsLossBringsItBack() => Sandbox.Play(game =>
+    {
+        game.ClearStage();
+        var sketch = OneMatch(1, "N1:3,O4:5");
+        sketch.Install();
+        // As a game-over popup leaves it when it is closed without its close action.
+        UIManager.Instance.SetCoinCurrencyMenuLayer(isPopupOverLayer: true);
+        game.OpenLevel(sketch.Gid);
+        game.Settle();
+        Assert.Equal((false, null, null),
+            (UIManager.Instance.IsActiveCoinCurrencyMenuLayer, game.Reachable("TopBarCoins"), game.Reachable("TopBarHearts")));
+
+        game.Swipe("45", "44");
+        game.AwaitPopup(PopupType.PopupGameOver);
+        game.Pass(1);
+        Assert.NotNull(game.Reachable("TopBarCoins"));
+    });
+
+    [Fact]
     public void WithoutAHeartNoLevelStarts() => Sandbox.Play(game =>
     {
         game.ReachLobby(options: new() { Prepare = () => Prefs.SetInt("HeartCount", 0) });

@@ -42,6 +42,9 @@ public abstract class Component : Entity
 
     public void StopRoutines() => Node.StopRoutines(this);
 
+    /// <summary>The kind and the node's name, and no more: a failed assertion must not walk the game to print it.</summary>
+    public override string ToString() => node is null ? GetType().Name : $"{GetType().Name} ({node.Name})";
+
     public sealed override void DestroyNow()
     {
         if (isDying)

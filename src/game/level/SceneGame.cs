@@ -12,6 +12,8 @@ public sealed partial class SceneGame : SceneClass
     {
         App.TargetFrameRate = GlobalSetting.LOW_FPS;
         ObjPoolGamePlaying = Node.Add(SceneGamePool.TemplateGamePlayingPool());
+        // The board's top row lies under the bar, so a level puts away whatever bar the screen before it left out.
+        UIManager.Instance.HideCoinCurrencyMenuLayer(tween: false);
         if (Screen.Size.Y / Screen.Size.X >= TallScreenRatio)
             mainCamera.Size = TallScreenCameraSize;
         if (SceneControlManager.Instance.OldSceneType == SceneType.MapTool)

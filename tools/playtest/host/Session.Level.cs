@@ -4,7 +4,10 @@ public sealed partial class Session
 {
     private const string PoolScene = "GamePool";
 
-    /// <summary>Starts the game if need be, and takes away whatever scene and popups it shows.</summary>
+    /// <summary>
+    /// Starts the game if need be, and takes away whatever scene and popups it shows, and the top bar, which popups
+    /// closed without their close actions leave out: the stage is as a level entered from the lobby finds it.
+    /// </summary>
     public Session ClearStage()
     {
         if (time is null)
@@ -13,6 +16,8 @@ public sealed partial class Session
             PassUntil(() => SceneControlManager.Existing?.CurrentSceneType == SceneType.Title);
         }
         PopupManager.Instance.CloseAllPopup(false);
+        UIManager.Instance.HideCoinCurrencyMenuLayer(tween: false);
+        UIManager.Instance.ObjAdViewByCoinShopTag.SetActive(false);
         SceneControlManager.Instance.RemoveCurrentScene();
         Stage.Nodes.FirstOrDefault(scene => scene.Name == PoolScene)?.Destroy();
         Step(2);

@@ -31,6 +31,8 @@ public sealed partial class Slot : Component
 
     public BoardPosition Place => new(x, y);
 
+    public override string ToString() => $"Slot ({x}, {y})";
+
     private static BoardManager Board => BoardManager.main;
 
     /// <summary>Links the cell to its neighbours, once all of them stand.</summary>
