@@ -21,6 +21,7 @@ public sealed class ShippedLevelsTests
         ["O1"] = @":O1\b",
         ["O2"] = @"^O2\.",
         ["O4"] = "^O4",
+        ["O5"] = @"^O5\b",
         ["O7"] = "^O7",
         ["O8"] = @"^O8\..*C1",
         ["O8.1"] = @"^O8\.G",
@@ -62,6 +63,7 @@ public sealed class ShippedLevelsTests
             ["jelly"] = level => level.target == GoalTarget.Jelly,
             ["rescue figures"] = level => Count(level, Stocked["RB"]) > 0,
             ["crows"] = level => Count(level, Stocked["O4"]) > 0,
+            ["caged friends"] = level => Count(level, Stocked["O5"]) > 0,
             ["magical crows"] = level => Count(level, Stocked["O7"]) > 0,
             ["pastry bags"] = level => Count(level, @"^O6\b") > 0,
             ["slime"] = level => Count(level, @"^O9\b") > 0,
@@ -139,6 +141,10 @@ public sealed class ShippedLevelsTests
                     if (!cells.All(cell => IsCover(board, cell)))
                         yield return $"{name} leaves the figure at ({x}, {y}) uncovered.";
                 }
+                if (board.blocks[x, y] == IBlockType.RescueFriend && !Utils.straightSides.Select(side =>
+                        new BoardPosition(x + Utils.SideOffsetX(side), y + Utils.SideOffsetY(side))).Any(near =>
+                        near.IsOnGrid && board.slots[near.x, near.y]))
+                    yield return $"{name} cages a friend at ({x}, {y}) with no cell beside it to crush.";
             }
             if (BoardPosition.ByRow.FirstOrDefault(cell => FallsInALoop(board, cell.x, cell.y), new(-1, -1)) is { x: >= 0 } loop)
                 yield return $"{name} drops chips round in a loop through ({loop.x}, {loop.y}).";

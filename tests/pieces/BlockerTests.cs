@@ -189,6 +189,22 @@ public sealed class BlockerTests
         Assert.Equal(("", 1), (CellsWith<BlockInterface>(), Missing(CollectBlockType.RescueFriend)));
     });
 
+    [Fact]
+    public void ACrushBesideACagedFriendFreesItWhateverCrushesThere() => Sandbox.Play(game =>
+    {
+        // The match of 34, 44 and 54 fires the column bomb, whose line runs past 30; 23 touches them only at a corner.
+        game.PlayFixed("34=r 54=r 45=rV 33=O5 64=O5 30=O5 23=O5 00=O5", goals: "O5:5");
+        Hit("23");
+        game.Move();
+        game.Pass(3);
+        Assert.Equal(("00 23", 2), (CellsWith<RescueFriend>(), Missing(CollectBlockType.RescueFriend)));
+
+        game.Stock(Booster.BoosterType.Hammer, 1);
+        game.Aim(Booster.BoosterType.Hammer, StillBoard.At("10"));
+        game.Pass(3);
+        Assert.Equal(("23", 1), (CellsWith<RescueFriend>(), Missing(CollectBlockType.RescueFriend)));
+    });
+
     private static void ForbidSlides()
     {
         foreach (var cell in BoardManager.main.Cells)

@@ -24,7 +24,7 @@ public sealed class RandomLevel(int gid)
             Gid = gid,
             Mode = mode,
             Moves = 15,
-            Goals = Pick("N1:999", "N1:40,O2:2", "N0D:2,N2:30", "N0O:2,O4:1", "O8:1,O1:2,O13:2,N3:20", "O7:1,O11:1,RB:1,N4:20"),
+            Goals = Pick("N1:999", "N1:40,O2:2", "N0D:2,N2:30", "N0O:2,O4:1,O5:1", "O8:1,O1:2,O13:2,N3:20", "O7:1,O11:1,RB:1,N4:20"),
             ModeParameters = $"KeepShow:2,Direction:{chance.Next(1, 5)}",
             Weights = Pick("25,25,25,25,0,0", "20,20,20,20,20,0", "15,15,15,15,15,15"),
             Rotation = Several(() => $"{Digit()}{Digit()}:{chance.Next(2, 5)}{Pick('C', 'R')}"),

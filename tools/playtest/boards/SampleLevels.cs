@@ -39,7 +39,8 @@ public static class SampleLevels
             Centred = true,
         },
         ["chameleons"] = Level(15, "N1:30", Three + Three + "N0R N0R . N0R . N0R N0R"),
-        ["bystanders"] = Level(16, "N1:20", Three + Three + ". O5 . . . O12 ."),
+        ["bystanders"] = Level(16, "N1:20", Three + Three + ". O12 . . . O12 ."),
+        ["caged-friends"] = Level(17, "O5:4", Three + ". O5 . . . O5 .\n" + Open + ". . O5 . O5 . .\n" + Open),
     };
 
     private static LevelSketch Level(int gid, string goals, string board, GoalTarget mode = GoalTarget.Score) =>

@@ -29,6 +29,7 @@ public sealed class Appraisal
         var (from, to) = (Board.GetSlot(move.fromX, move.fromY)!, Board.GetSlot(move.toX, move.toY)!);
         return forecast.Hits.Sum(hit => CellWorth(hit.Key, hit.Value))
             + BlockersHit(forecast).Sum(hit => BlockerWorth(hit.Block, hit.Colour))
+            + FriendsFreed(forecast).Count() * (Wants(CollectBlockType.RescueFriend) ? Rare : Obstacle)
             + forecast.Made.Sum(SpecialWorth)
             + CarryWorth(from, to) + CarryWorth(to, from)
             - PerCellOfDepth * WayDown(from).Count();
@@ -61,6 +62,11 @@ public sealed class Appraisal
         .SelectMany(hit => hit.Key.block ? [hit.Key.block] : hit.Value.Splashes ? Splashed(hit.Key) : [],
             (hit, block) => (block, hit.Value.Colour))
         .DistinctBy(hit => hit.block);
+
+    /// <summary>A caged friend goes free when any cell beside it is crushed.</summary>
+    private static IEnumerable<Game.Level.RescueFriend> FriendsFreed(Forecast forecast) => forecast.Hits.Keys
+        .SelectMany(cell => Utils.straightSides.Select(side => Board.GetNearSlot(cell.x, cell.y, side)?.block))
+        .OfType<Game.Level.RescueFriend>().Where(friend => !friend.destroying).Distinct();
 
     private static IEnumerable<BlockInterface> Splashed(Slot cell) => Utils.straightSides
         .Select(side => Board.GetNearSlot(cell.x, cell.y, side)?.block)

@@ -17,7 +17,7 @@ public sealed class PieceGallery : Gallery
 
     public void Acts()
     {
-        Film("hits", new(StillBoard.With("34=r:O1 54=r 45=r 43=O2.3 53=_:YARN.1 63=_:YARN 73=_:YARN.2 55=O8.H1.C1 64=O11.1.H2")),
+        Film("hits", new(StillBoard.With("24=O5 34=r:O1 54=r 45=r 43=O2.3 53=_:YARN.1 63=_:YARN 73=_:YARN.2 55=O8.H1.C1 64=O11.1.H2")),
             0.25f, 0.6f, 1.1f);
         Film("stuns", new(StillBoard.With("34=r 54=r 45=rH 04=O4 14=O6 24=O9 64=O7 74=O10 84=O3.1")), 0.6f, 1, 1.5f);
         Film("passes", new(StillBoard.With($"{Match} 10=O4 30=O7 31=bB 60=O6 80=O9")), 1.5f, 2, 3, 3.6f, 4.8f, 5.4f, 6.4f, 6.8f);

@@ -30,6 +30,8 @@ public sealed partial class BoardManager
             if (chip.Node.IsActive)
                 TurnAcross(chip, cell, crushDir).DestroyChip(fromCrushId, crushDir, false);
         }
+        if (cell)
+            FreeFriendsBeside(x, y);
         return BlockCrush(x, y, radius, fromCrushId, subId);
     }
 
@@ -55,6 +57,17 @@ public sealed partial class BoardManager
         var wasStanding = !blocker.destroying;
         blocker.BlockCrush(fromCrushId, subId);
         return wasStanding;
+    }
+
+    /// <summary>
+    /// A crush in a cell, by a match, a special or a booster, frees the caged friends beside it: they take no hits of
+    /// their own. By the grid, as a splash goes.
+    /// </summary>
+    private void FreeFriendsBeside(int x, int y)
+    {
+        foreach (var side in Utils.straightSides)
+            if (GetNearSlot(x, y, side) is { canBeCrush: true } near && near.GetBlock() is RescueFriend friend)
+                friend.Rescue();
     }
 
     public void SetScore(int x, int y, ScoreType scoreType, int colorId, int addScoreBlockCount)
