@@ -57,9 +57,31 @@ public sealed class BoardBuilderTests
         });
     }
 
+    [Fact]
+    public void DamagedWeightsOrGoalCountsStillLetALevelBePlayedToItsEnd()
+    {
+        // Read as they stand, the weights leave two colours, or one far above the rest, and the board cascades for ever;
+        // the goal counts add up past the end of int.
+        (string Weights, string Goals)[] damaged =
+        [
+            ("25,25N25,25,0,0", "N1:99"), ("-25,25,25,0,0", "N1:99"), ("2925,25,25,0,0", "N1:99"),
+            ("15,15,15,15,15,2147483647", "N1:99"), ("25,25,25,25,0,02147483647", "N1:99"),
+            ("20,20,20,20,20,0", "O8:1,N3:2147483647,N1:2147483647"),
+        ];
+        using var folder = new Sandbox();
+        var board = string.Join('\n', Enumerable.Repeat(". . . . . . . . .", 9));
+        foreach (var (gid, (weights, goals)) in damaged.Index())
+            File.WriteAllText(Path.Combine(folder.Folder, $"{gid + 1}.json"),
+                new LevelSketch(board) { Gid = gid + 1, Weights = weights, Goals = goals, Moves = 3 }.ToJson());
+
+        var problems = new StringWriter();
+        LevelsVerb.Run(1, damaged.Length, plays: 1, seed: 1, folder.Folder, Policy.Random, TextWriter.Null, problems);
+        Assert.Equal([], problems.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+    }
+
     [Theory]
     [InlineData("# #", "1,1,1")]
-    [InlineData(". . .", "0,0,0,0,-1,x")]
+    [InlineData(". . .", "0,0,0,0,-1,0")]
     [InlineData(null, "1,1,1")]
     public void AnUnplayableLevelIsRefusedAndCostsNoHeart(string? picture, string weights) => Sandbox.Play(game =>
     {

@@ -79,6 +79,15 @@ public sealed class BoardTextTests
     }, iter: 200);
 
     [Fact]
+    public void EveryWeightListThatTheEditorCanWriteReadsAsWritten()
+    {
+        // The buttons keep 0 to 100; a typed number is taken as it stands, up to the field's length.
+        var typed = Gen.Int[-99_999_999, 999_999_999];
+        Gen.OneOf(Gen.Int[0, 100], typed).Array[6].Select(weights => string.Join(',', weights)).Sample(text =>
+            Assert.Equal(text, new MapBoardData(new() { drop_block_prob = text }).GetDropBlockProbJsonFormat()), iter: 500);
+    }
+
+    [Fact]
     public void NoDamageBreaksTheReaderOrTheWriter() =>
         Damaged.Sample(record => { new MapBoardData(record).ToRecord(1, 1, GoalTarget.BringDown); }, iter: 500);
 

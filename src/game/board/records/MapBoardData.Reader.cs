@@ -20,7 +20,7 @@ public sealed partial class MapBoardData
             ReadMovingRegion(entry);
         foreach (var entry in Entries(record.rotation, ','))
             ReadRotatingRegion(entry);
-        ReadWeights(Entries(record.drop_block_prob, ','), dropBlockProb);
+        ReadColourWeights(record);
         foreach (var entry in Entries(record.drop, ','))
             if (Starts(entry, MapDataGeneratorSpecialDrop.Head))
                 ReadSpecialDrops(entry[MapDataGeneratorSpecialDrop.Head.Length..]);
@@ -36,6 +36,22 @@ public sealed partial class MapBoardData
             (gateEnterX, gateEnterY) = PositionAt(enter, 0);
         if (gates is [_, { Length: 2 } exit, ..])
             (gateExitX, gateExitY) = PositionAt(exit, 0);
+    }
+
+    /// <summary>
+    /// Six whole numbers, each as the editor's number field holds it. Read piece by piece, a list damaged past that mostly
+    /// leaves two colours, or one far above the rest, and such a board cascades without end: it keeps the usual weights.
+    /// </summary>
+    private void ReadColourWeights(PacketGameMapData record)
+    {
+        var texts = Entries(record.drop_block_prob, ',');
+        if (texts.Length == dropBlockProb.Length && texts.All(IsWrittenWeight))
+            ReadWeights(texts, dropBlockProb);
+        else if (texts.Length > 0)
+            Log.Warn($"[MapData] Level {record.gid}, board {record.mid}: the colour weights \"{record.drop_block_prob}\" are "
+                + $"damaged; the board draws {GetDropBlockProbJsonFormat()}");
+
+        static bool IsWrittenWeight(string text) => text.Length <= MapToolKit.NumberLength && int.TryParse(text, out _);
     }
 
     private void ReadCell(int x, int y, string[] tokens)

@@ -22,6 +22,9 @@ public static partial class Utils
         return Vector3.Lerp(Vector3.Lerp(start, control, t), Vector3.Lerp(control, end, t), t);
     }
 
+    /// <summary>The sum, held at the ends of the range of int where it would leave it: a count of a level text can be any int.</summary>
+    public static int SaturatedSum(IEnumerable<int> numbers) => int.CreateSaturating(numbers.Sum(number => (long)number));
+
     public static void Shuffle<T>(IList<T>? list)
     {
         for (var last = (list?.Count ?? 0) - 1; last > 0; last--)

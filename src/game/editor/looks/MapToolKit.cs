@@ -11,6 +11,9 @@ public static class MapToolKit
     /// <summary>The alpha of whatever is unused or cannot be used.</summary>
     public const float FaintAlpha = 0.2f;
 
+    /// <summary>The most characters that a number field takes, its minus sign included.</summary>
+    public const int NumberLength = 9;
+
     private const float FontSize = 16;
     private const float Spacing = 4;
 
@@ -98,7 +101,7 @@ public static class MapToolKit
     public static TextInput NumberField(string name, float width, Action<string>? onChanged, float height = 32)
     {
         var input = Field(width, onChanged, height).Named(name);
-        (input.IsNumeric, input.MaxLength) = (true, 9);
+        (input.IsNumeric, input.MaxLength) = (true, NumberLength);
         return input;
     }
 

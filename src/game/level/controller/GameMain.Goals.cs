@@ -85,7 +85,7 @@ public sealed partial class GameMain
 
     /// <summary>The pieces collected so far.</summary>
     public int GetDailyBonusLevelRewardTreasureCount() =>
-        MapData.main.collectBlocks.Sum(goal => goal.count) - countOfEachTargetCount.Sum();
+        Utils.SaturatedSum(MapData.main.collectBlocks.Select(goal => goal.count)) - Utils.SaturatedSum(countOfEachTargetCount);
 
     private void SetUpGoals()
     {

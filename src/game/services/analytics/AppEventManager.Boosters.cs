@@ -66,7 +66,7 @@ public sealed partial class AppEventManager
             { "PURCHASE_COUNT_INCLUDING_THIS", continueCount + 1 },
             TimeStamp, Coins.Balances(userCoinBefore, userCoinAfter), PLAYER_HEART_REMAINS, PLAYER_DAYS_SINCE_INSTALL, Spending,
             PLAYER_LEVEL_HIGHEST_PLAYABLE, LEVEL_NUMBER, LEVEL_GAME_MODE, LEVEL_PLAY_TYPE,
-            { "LEVEL_OBJECTIVE_LEFT", countOfEachTargetRemainCount.Sum() },
+            { "LEVEL_OBJECTIVE_LEFT", Utils.SaturatedSum(countOfEachTargetRemainCount) },
             { "COUNT_ALREADY_SPENT_INGAME_ITEM", itemsUsed },
             { "THROUGH_WHERE", MovePackSource },
             { "MOVE_PACK_PURCHASED_POPUP_TYPE", isOnlyPack ? "Just One" : "More than one" },
@@ -101,7 +101,7 @@ public sealed partial class AppEventManager
 
     private static EventParameters Standing(int movesGiven, int movesLeft, int[] goalsLeft) => new()
     {
-        { "LEVEL_OBJECTIVE_LEFT", goalsLeft.Sum() },
+        { "LEVEL_OBJECTIVE_LEFT", Utils.SaturatedSum(goalsLeft) },
         { "NUMBER_OF_MOVES_GIVEN", movesGiven },
         { "NUMBER_OF_MOVES_LEFT", movesLeft },
         PLAYER_HEART_REMAINS,

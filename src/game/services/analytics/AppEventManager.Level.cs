@@ -50,7 +50,7 @@ public sealed partial class AppEventManager
     public void SendAppEventLevelFail(int gid, int getStarCount, int getScore, int remainMoveCount,
         int[] countOfEachTargetRemainCount)
     {
-        var goalsLeft = countOfEachTargetRemainCount.Sum();
+        var goalsLeft = Utils.SaturatedSum(countOfEachTargetRemainCount);
         var goals = m_TempBox.totalCollectCount;
         var progress = goals > 0 ? 1 - (float)goalsLeft / goals : ProgressWithoutGoals;
         SendAppEvent("LEVEL_FAILED_M", progress, new(gid)

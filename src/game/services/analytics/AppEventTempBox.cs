@@ -75,7 +75,7 @@ public sealed class AppEventTempBox
         CompleteToGetToken = false;
     }
 
-    public void SetTotalCollectCount(int[] countOfEachTargetCount) => totalCollectCount = countOfEachTargetCount.Sum();
+    public void SetTotalCollectCount(int[] countOfEachTargetCount) => totalCollectCount = Utils.SaturatedSum(countOfEachTargetCount);
 
     /// <summary>Reads the few counters that outlive a run.</summary>
     public void LoadSavedCounters()
