@@ -61,6 +61,16 @@ public sealed class BoardFlowTests
         Assert.Equal(("1 -", 0), (Shown(), GameMain.main.gravity));
     });
 
+    [Theory]
+    [InlineData("r:DR r|_:DU", "1 1 -")]
+    [InlineData("_ _|_:DU _|r:DU _:DU", "- - 1 - - -")]
+    public void ChipsComeToRestWhereFallsAndSlidesLeadRound(string picture, string colours) => Sandbox.Play(game =>
+    {
+        // The first circle holds two chips, each in the way of the other; the second passes two cells that drop into each other.
+        Play(game, picture);
+        Assert.Equal((colours, 0), (Shown(), GameMain.main.gravity));
+    });
+
     [Fact]
     public void TheLastPauseOfACellCounts() => Sandbox.Play(game =>
     {

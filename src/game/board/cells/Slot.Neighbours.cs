@@ -30,7 +30,7 @@ public sealed partial class Slot
     /// <summary>Whether a falling or sliding chip may come in now.</summary>
     public bool TakesChip => LetsChipsThrough && !GetChip();
 
-    private bool LetsChipsThrough => gravity && !isPausingGravity;
+    public bool LetsChipsThrough => gravity && !isPausingGravity;
 
     private Compass Sides => CompassByDirection[(int)DropDir];
 

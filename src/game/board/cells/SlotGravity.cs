@@ -23,7 +23,7 @@ public sealed class SlotGravity : Component
     {
         if (!Enabled || !BoardManager.main.ChipsMayFall || !slotForChip.HasRestingChip)
             return false;
-        if (slot.GetNearSlotDropDown() is { TakesChip: true } below && !FallsInACircle(below))
+        if (slot.GetNearSlotDropDown() is { TakesChip: true } below && !FallsInACircle(slot))
         {
             below.SetChip(slotForChip.chip);
             return true;
@@ -65,19 +65,25 @@ public sealed class SlotGravity : Component
         if (from == slot || (seen & bit) != 0)
             return from == slot;
         seen |= bit;
-        if (from.GetNearSlotDropDown() is { } below && WouldBeFree(below))
-            return LeadsBack(below, ref seen);
+        // A chip waiting for the one below it may slide on meanwhile, so both ways are followed.
+        if (from.GetNearSlotDropDown() is { } below && WouldBeFree(below) && !FallsInACircle(from))
+        {
+            if (LeadsBack(below, ref seen))
+                return true;
+            if (below.TakesChip)
+                return false;
+        }
         return !from.DropLock
             && (SlidesBack(from.GetNearSlotDropDownLeft(), ref seen) || SlidesBack(from.GetNearSlotDropDownRight(), ref seen));
     }
 
-    /// <summary>Drop directions that lead round to this cell again would carry its chip round them for ever.</summary>
-    private bool FallsInACircle(Slot below)
+    /// <summary>Drop directions that lead round to a cell again would carry its chip round them for ever.</summary>
+    private static bool FallsInACircle(Slot from)
     {
-        var cell = below;
+        var cell = from.GetNearSlotDropDown();
         for (var steps = 0; cell is not null && steps < MapData.MaxWidth * MapData.MaxHeight; steps++)
         {
-            if (cell == slot)
+            if (cell == from)
                 return true;
             cell = cell.GetNearSlotDropDown();
         }
@@ -87,7 +93,8 @@ public sealed class SlotGravity : Component
     private bool SlidesBack(Slot? next, ref UInt128 seen) =>
         next && WouldBeFree(next) && IsUnfed(next) && LeadsBack(next, ref seen);
 
-    private bool WouldBeFree(Slot cell) => cell == slot || cell.TakesChip;
+    /// <summary>A chip in the way counts for nothing: round a circle, each chip moves on as the one ahead of it does.</summary>
+    private bool WouldBeFree(Slot cell) => cell == slot || cell.LetsChipsThrough;
 
     private static bool IsBoardShaded()
     {
