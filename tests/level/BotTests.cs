@@ -27,6 +27,22 @@ public sealed class BotTests
     }
 
     [Fact]
+    public void TheRefusalOfALevelDoesNotStandOverTheNextPlay()
+    {
+        using var folder = new Sandbox();
+        foreach (var level in new LevelSketch[] { new("#") { Gid = 1 }, new(Open) { Gid = 2, Goals = "N1:3" } })
+            File.WriteAllText(Path.Combine(folder.Folder, $"{level.Gid}.json"), level.ToJson());
+
+        // The refusal shows a step after the level has its result: the bot has moved on by then.
+        Sandbox.Play(game =>
+        {
+            var bot = new Bot(game, folder.Folder);
+            Assert.Equal(Outcome.Lost, bot.Play(1, 1).Outcome);
+            Assert.Equal((Outcome.Won, false), (bot.Play(2, 1).Outcome, PopupManager.Instance.CurrentPopup is PopupCommonInfo));
+        });
+    }
+
+    [Fact]
     public void ASeedGivesTheSamePlayWhateverWasPlayedBefore() => Sandbox.Play(game =>
     {
         var bot = new Bot(game);

@@ -15,12 +15,15 @@ public sealed partial class Session
             Start(Options with { Offline = true });
             PassUntil(() => SceneControlManager.Existing?.CurrentSceneType == SceneType.Title);
         }
+        SceneControlManager.Instance.RemoveCurrentScene();
+        Stage.Nodes.FirstOrDefault(scene => scene.Name == PoolScene)?.Destroy();
+
+        // A scene is destroyed at the end of the step, and its routines still run in that step: a refused level shows its
+        // refusal then. So the popups go only after the scene has gone.
+        Step(2);
         PopupManager.Instance.CloseAllPopup(false);
         UIManager.Instance.HideCoinCurrencyMenuLayer(tween: false);
         UIManager.Instance.ObjAdViewByCoinShopTag.SetActive(false);
-        SceneControlManager.Instance.RemoveCurrentScene();
-        Stage.Nodes.FirstOrDefault(scene => scene.Name == PoolScene)?.Destroy();
-        Step(2);
         return this;
     }
 
