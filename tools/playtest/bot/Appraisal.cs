@@ -65,12 +65,13 @@ public sealed class Appraisal
 
     /// <summary>A caged friend goes free when any cell beside it is crushed.</summary>
     private static IEnumerable<Game.Level.RescueFriend> FriendsFreed(Forecast forecast) => forecast.Hits.Keys
-        .SelectMany(cell => Utils.straightSides.Select(side => Board.GetNearSlot(cell.x, cell.y, side)?.block))
-        .OfType<Game.Level.RescueFriend>().Where(friend => !friend.destroying).Distinct();
+        .SelectMany(BlockersBeside).OfType<Game.Level.RescueFriend>().Where(friend => !friend.destroying).Distinct();
 
-    private static IEnumerable<BlockInterface> Splashed(Slot cell) => Utils.straightSides
-        .Select(side => Board.GetNearSlot(cell.x, cell.y, side)?.block)
-        .OfType<BlockInterface>().Where(block => block.CanBeCrushedByNearSlot());
+    private static IEnumerable<BlockInterface> Splashed(Slot cell) =>
+        BlockersBeside(cell).Where(block => block.CanBeCrushedByNearSlot());
+
+    private static IEnumerable<BlockInterface> BlockersBeside(Slot cell) => Utils.straightSides
+        .Select(side => Board.GetNearSlot(cell.x, cell.y, side)?.block).OfType<BlockInterface>();
 
     private float CellWorth(Slot cell, Forecast.Hit hit)
     {
