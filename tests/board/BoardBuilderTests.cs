@@ -80,10 +80,11 @@ public sealed class BoardBuilderTests
     }
 
     [Theory]
-    [InlineData("# #", "1,1,1")]
-    [InlineData(". . .", "0,0,0,0,-1,0")]
-    [InlineData(null, "1,1,1")]
-    public void AnUnplayableLevelIsRefusedAndCostsNoHeart(string? picture, string weights) => Sandbox.Play(game =>
+    [InlineData("# #", "1,1,1", "board 1 has no cell")]
+    [InlineData(". . .", "0,0,0,0,-1,0", "the colour weights \"0,0,0,0,-1,0\" of board 1")]
+    [InlineData(". . .", "0,0,7,0,0,0", "the colour weights \"0,0,7,0,0,0\" of board 1 leave fewer than 2 colours")]
+    [InlineData(null, "1,1,1", "it has no board")]
+    public void AnUnplayableLevelIsRefusedAndCostsNoHeart(string? picture, string weights, string why) => Sandbox.Play(game =>
     {
         game.ClearStage();
         var hearts = PlayerDataManager.Instance.HeartCount;
@@ -91,6 +92,8 @@ public sealed class BoardBuilderTests
         game.OpenLevel(1);
 
         game.PassUntil(() => PopupManager.Instance.CurrentPopup is PopupCommonInfo);
+        Assert.True(game.Shows("This level cannot be played right now."));
+        Assert.Contains($"Level 1 cannot be played: {why}", DataFolder.ReadText("log.txt"));
         game.Click("BUTTON_OK");
         game.PassUntil(() => SceneControlManager.Instance.CurrentSceneType == SceneType.Lobby);
         Assert.Equal(hearts, PlayerDataManager.Instance.HeartCount);

@@ -91,6 +91,25 @@ public sealed class BoardFlowTests
         Assert.Equal("- 1", Shown());
     });
 
+    [Theory]
+    [InlineData("50,50,0,0,0,0")]
+    [InlineData("2925,25,25,0,0,0")]
+    [InlineData("80,10,10,0,0,0")]
+    public void ABoardOfTwoColoursOrOfOneFarAboveTheRestComesToRest(string weights) => Sandbox.Play(game =>
+    {
+        // The first two chain without end from the start, as the first fill cannot keep them out of every line; the last once
+        // a swap starts it. Between two matches of a chain the board may be still for a step, and take a move.
+        var full = string.Join('\n', Enumerable.Repeat(". . . . . . . . .", MapData.MaxHeight));
+        var level = game.Play(new LevelSketch(full) { Weights = weights, Goals = "N6:99", Moves = 5 });
+        var stillSteps = 0;
+        bool StaysStill() => (stillSteps = ControlAssistant.AcceptsMove ? stillSteps + 1 : 0) > Clock.StepsPerSecond;
+        game.PassUntil(StaysStill, 60);
+
+        var move = level.FindMoves(false)[0];
+        game.Swipe(move.From, move.To);
+        game.PassUntil(() => level.usedMoveCount == 1 && StaysStill(), 60);
+    });
+
     /// <summary>
     /// Plays a picture whose rows are parted by bars, beside a special pair that keeps the level from being shuffled.
     /// </summary>

@@ -87,6 +87,16 @@ public sealed class BoardTextTests
             Assert.Equal(text, new MapBoardData(new() { drop_block_prob = text }).GetDropBlockProbJsonFormat()), iter: 500);
     }
 
+    [Theory]
+    [InlineData("0,7,x", "0,7,0,25,0,0")]
+    [InlineData("30,30,30", "30,30,30,25,0,0")]
+    [InlineData("20,20,20,20,20", "20,20,20,20,20,0")]
+    [InlineData("10,10,10,10,10,10,99", "10,10,10,10,10,10")]
+    [InlineData("25,25N25,25,0,0", "25,0,25,0,0,0")]
+    [InlineData("NULL", "25,25,25,25,0,0")]
+    public void EachColourWeightIsReadOnItsOwnOverTheUsualOnes(string text, string read) =>
+        Assert.Equal(read, new MapBoardData(new() { drop_block_prob = text }).GetDropBlockProbJsonFormat());
+
     [Fact]
     public void NoDamageBreaksTheReaderOrTheWriter() =>
         Damaged.Sample(record => { new MapBoardData(record).ToRecord(1, 1, GoalTarget.BringDown); }, iter: 500);

@@ -14,8 +14,8 @@ public sealed class BotTests
             new(Open) { Gid = 2, Moves = 2 },
             new("#") { Gid = 3 },
 
-            // With a single colour the cascade never ends.
-            new(". . .") { Gid = 4, Weights = "1,0,0,0,0,0", Goals = "N2:1" },
+            // Generators that drop nothing but red keep a row of red matching for ever.
+            new("r:GS r:GS r:GS") { Gid = 4, Drops = "GS|00=N1-1,GS|10=N1-1,GS|20=N1-1", Goals = "N2:1" },
         ];
         foreach (var level in levels)
             File.WriteAllText(Path.Combine(folder.Folder, $"{level.Gid}.json"), level.ToJson());

@@ -76,6 +76,21 @@ public sealed partial class BoardManager
     }
 
     /// <summary>
+    /// Gives a cell whose chip was made while the chain ran away a plain chip of a colour that completes no line there, where
+    /// the board has one; false where it has none, or the chip was made before.
+    /// </summary>
+    public bool TakeRestingColour(Slot cell)
+    {
+        if (cell.GetChip() is not { madeWhileChainRanAway: true } chip
+            || boardData.GetRandomChipThatFits(colour => !cell.slotForChip.CompletesLine(colour)) is not { } colour
+            || GetNewSimpleChip(cell.x, cell.y, chip.Node.Position, colour) is not { } made)
+            return false;
+        made.madeWhileChainRanAway = true;
+        GamePools.PoolGameBlocks.Despawn(chip.Node);
+        return true;
+    }
+
+    /// <summary>
     /// Puts a new chip one cell behind a chip that is still falling ahead of it, so that the two fall as a column.
     /// </summary>
     public void SetChipPositionNextDownChip(int x, int y)

@@ -64,6 +64,11 @@ public sealed class SlotForChip : Component
         return solution;
     }
 
+    /// <summary>Whether a chip of the colour, at rest here, completes a line with the chips that the cells around hold.</summary>
+    public bool CompletesLine(int colour) =>
+        Arm(colour, 1, 0, false).Length + Arm(colour, -1, 0, false).Length >= LineOfThree
+        || Arm(colour, 0, 1, false).Length + Arm(colour, 0, -1, false).Length >= LineOfThree;
+
     protected override void OnCreate() => slot = Node.Require<Slot>();
 
     /// <summary>Counts the tiles under the lines; the cell itself counts once for each line.</summary>
@@ -82,12 +87,13 @@ public sealed class SlotForChip : Component
         }
     }
 
-    // Walks the grid, not the cells' links: a match reaches across a wall.
-    private (int Length, int Potential) Arm(int colour, int dx, int dy)
+    // Walks the grid, not the cells' links: a match reaches across a wall. Unless only chips matchable now count, so do chips
+    // that are still on their way into a cell.
+    private (int Length, int Potential) Arm(int colour, int dx, int dy, bool matchableNow = true)
     {
         var (length, potential) = (0, 0);
         while (BoardManager.main.GetSlot(slot.x + dx * (length + 1), slot.y + dy * (length + 1)) is { canBeCrush: true } next
-            && next.GetChip() is { } other && other.id == colour && other.IsMatchable())
+            && next.GetChip() is { } other && other.id == colour && (matchableNow ? other.IsMatchable() : !other.destroing))
         {
             length++;
             potential += other.GetPotential();

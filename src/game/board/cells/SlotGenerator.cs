@@ -34,7 +34,7 @@ public sealed class SlotGenerator : Component
         if (arriving is not null)
             return;
 
-        arriving = MakeListed() ?? Board.GetNewSimpleChip(slot.x, slot.y, Mouth);
+        arriving = MakeListed() ?? MarkIfChainRunsAway(Board.GetNewSimpleChip(slot.x, slot.y, Mouth));
         Board.SetChipPositionNextDownChip(slot.x, slot.y);
         GameMain.main.isJustGenerateChip = true;
     }
@@ -89,6 +89,13 @@ public sealed class SlotGenerator : Component
             ? Board.GetNewSimpleChip(slot.x, slot.y, Mouth, colour)
             : Board.AddPowerup(slot.x, slot.y, piece, colour);
         chip?.Node.Position = Mouth;
-        return chip;
+        return piece == Powerup.None && drop.chipColor <= 0 ? MarkIfChainRunsAway(chip) : chip;
+    }
+
+    /// <summary>A plain chip of a random colour, made while a chain runs away, may take another where it rests in a line.</summary>
+    private static Chip? MarkIfChainRunsAway(Chip? plain)
+    {
+        plain?.madeWhileChainRanAway = GameMain.main.IsChainRunningAway;
+        return plain;
     }
 }

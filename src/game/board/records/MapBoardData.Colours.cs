@@ -37,6 +37,16 @@ public sealed partial class MapBoardData
     public int GetRandomChip() =>
         dropRandomChipColor.Length == 0 ? 0 : dropRandomChipColor[Rng.Range(0, dropRandomChipColor.Length)];
 
+    /// <summary>
+    /// A random colour among those with a weight that fit, each as likely as the others: by weight, a colour far above the rest
+    /// would come again and again, and so would the same lines. None when no colour with a weight fits.
+    /// </summary>
+    public int? GetRandomChipThatFits(Predicate<int> fits)
+    {
+        int[] fitting = [.. Enumerable.Range(0, dropBlockProb.Length).Where(colour => dropBlockProb[colour] > 0 && fits(colour))];
+        return fitting.Length == 0 ? null : fitting[Rng.Range(0, fitting.Length)];
+    }
+
     /// <summary>A random colour other than the given one, unless the board has no other.</summary>
     public int GetRandomChipExceptOneColor(int color)
     {

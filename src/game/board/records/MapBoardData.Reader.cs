@@ -38,20 +38,14 @@ public sealed partial class MapBoardData
             (gateExitX, gateExitY) = PositionAt(exit, 0);
     }
 
-    /// <summary>
-    /// Six whole numbers, each as the editor's number field holds it. Read piece by piece, a list damaged past that mostly
-    /// leaves two colours, or one far above the rest, and such a board cascades without end: it keeps the usual weights.
-    /// </summary>
+    /// <summary>Value i is colour i's weight; a short list leaves the rest of the usual weights, a long one is cut.</summary>
     private void ReadColourWeights(PacketGameMapData record)
     {
         var texts = Entries(record.drop_block_prob, ',');
-        if (texts.Length == dropBlockProb.Length && texts.All(IsWrittenWeight))
-            ReadWeights(texts, dropBlockProb);
-        else if (texts.Length > 0)
-            Log.Warn($"[MapData] Level {record.gid}, board {record.mid}: the colour weights \"{record.drop_block_prob}\" are "
-                + $"damaged; the board draws {GetDropBlockProbJsonFormat()}");
-
-        static bool IsWrittenWeight(string text) => text.Length <= MapToolKit.NumberLength && int.TryParse(text, out _);
+        ReadWeights(texts, dropBlockProb);
+        if (texts.Take(dropBlockProb.Length).Any(text => !int.TryParse(text, out _)))
+            Log.Warn($"[MapData] Level {record.gid}, board {record.mid}: a colour weight of \"{record.drop_block_prob}\" is not "
+                + $"a whole number and reads as 0; the board draws {GetDropBlockProbJsonFormat()}");
     }
 
     private void ReadCell(int x, int y, string[] tokens)

@@ -13,6 +13,9 @@ public sealed partial class MapData
     public const int MaxKindOfBringDown = 3;
     public const int LEVEL_NORMAL_COUNT_PER_EPISODE = 45;
 
+    /// <summary>With fewer colours a board never comes to rest: wherever a chip falls, it completes a line.</summary>
+    public const int FewestColours = 2;
+
     private const int DefaultMoveCount = 30;
     private const int EditorGoalCount = 555;
 
@@ -77,9 +80,17 @@ public sealed partial class MapData
         }
     }
 
-    /// <summary>False for a level without a board, without a cell or without a colour to draw.</summary>
-    public bool IsPlayable =>
-        listBoardData is [var first, ..] && first.GetChipCount() > 0 && BoardPosition.ByRow.Any(at => first.slots[at.x, at.y]);
+    /// <summary>Why the level cannot be played; none when it can.</summary>
+    public string? Unplayable => listBoardData switch
+    {
+        [] => "it has no board",
+        [var first, ..] when !BoardPosition.ByRow.Any(at => first.slots[at.x, at.y]) => "board 1 has no cell",
+        [var first, ..] when first.GetChipCount() < FewestColours =>
+            $"the colour weights \"{first.GetDropBlockProbJsonFormat()}\" of board 1 leave fewer than {FewestColours} colours",
+        _ => null,
+    };
+
+    public bool IsPlayable => Unplayable is null;
 
     public static int GetEpsidoeNoByLevel(int level) => (level - 1) / LEVEL_NORMAL_COUNT_PER_EPISODE + 1;
 

@@ -5,10 +5,20 @@ public sealed partial class GameMain
 {
     private const int ComboCues = 10;
 
+    /// <summary>
+    /// Well past the longest chain of matches in the shipped levels, 37 in 5,400 plays of the bot. With two colours, or one far
+    /// above the rest, a chain would go on for ever: past this one, new chips take colours that complete no line where they
+    /// come to rest.
+    /// </summary>
+    private const int RunawayChain = 60;
+
     private static readonly int[] findBoxCombinationOffsetX = [-1, 1, 1, -1];
     private static readonly int[] findBoxCombinationOffsetY = [1, -1, 1, -1];
 
     private readonly List<Solution> solutions = [];
+
+    /// <summary>The matches since the last move or booster stood; a swap that is taken back ends no chain.</summary>
+    private int chainLength;
 
     /// <summary>The chips that cells hold, column by column.</summary>
     public static IEnumerable<Chip> ChipsOnBoard()
@@ -63,18 +73,46 @@ public sealed partial class GameMain
         Board.SetScore(newest.x, newest.y, ScoreType.Match3, colour, 0);
     }
 
+    /// <summary>The turn's chain of matches has gone on far longer than a sound board makes one.</summary>
+    public bool IsChainRunningAway => chainLength > RunawayChain;
+
     public void StartCombo() => ComboCount = 0;
 
-    public void IncCombo() => SoundSFX.Play(SFXIndex.Combo_1 + Math.Min(ComboCount++, ComboCues - 1));
+    public void IncCombo()
+    {
+        chainLength++;
+        SoundSFX.Play(SFXIndex.Combo_1 + Math.Min(ComboCount++, ComboCues - 1));
+    }
 
     private IEnumerator<Wait> FindingSolutionsRoutine()
     {
         while (true)
         {
-            if ((isPlaying || isBonusTime) && Board.slotGroup && FindSolutions().Count > 0)
-                MatchSolution(solutions.MaxBy(solution => solution.potential)!);
+            if ((isPlaying || isBonusTime) && Board.slotGroup && FindSolutions().Count > 0 && NextMatch() is { } solution)
+                MatchSolution(solution);
             yield return Wait.NextStep;
         }
+    }
+
+    /// <summary>
+    /// The match of the highest potential. Once the chain runs away, a line that holds new chips is left to them: one takes a
+    /// colour that completes no line, where the board has one, or the line waits for the next move. So the chain wears down to
+    /// the chips that it began with.
+    /// </summary>
+    private Solution? NextMatch()
+    {
+        if (!IsChainRunningAway)
+            return solutions.MaxBy(solution => solution.potential);
+        foreach (var solution in solutions.OrderByDescending(solution => solution.potential))
+        {
+            var newChips = CellsOfLines(solution, Board.GetSlot(solution.x, solution.y)!)
+                .Where(cell => cell.GetChip()!.madeWhileChainRanAway).ToList();
+            if (newChips.Count == 0)
+                return solution;
+            if (newChips.Exists(Board.TakeRestingColour))
+                return null;
+        }
+        return null;
     }
 
     private static Chip? ChipAt(BoardPosition at) => Board.GetSlot(at.x, at.y)?.GetChip();

@@ -37,8 +37,9 @@ public sealed partial class GameMain
         mapData.currentBoardDataIndex = mapData.currentLineDataIndex = 0;
         isRecvLevelFailBonus = false;
         ShowBackground();
-        if (!mapData.IsPlayable)
+        if (mapData.Unplayable is { } flaw)
         {
+            Log.Warn($"[GameMain] Level {mapData.gid} cannot be played: {flaw}");
             Run(RefuseLevel());
             return;
         }

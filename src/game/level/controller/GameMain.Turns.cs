@@ -38,6 +38,7 @@ public sealed partial class GameMain
     {
         bestMove = null;
         isTurnResultEnd = false;
+        chainLength = 0;
         MoveCount--;
         usedMoveCount++;
         Stats.UsedMoveCount++;
@@ -47,6 +48,7 @@ public sealed partial class GameMain
     public void TurnEndAfterUsingBooster()
     {
         bestMove = null;
+        chainLength = 0;
         Run(waitPlayResultAfterUsingBooster());
     }
 

@@ -31,6 +31,9 @@ public partial class Chip : AnimationObject
     public bool destroing;
     public bool destroyable = true;
 
+    /// <summary>Made while a chain ran away: in a line, it takes a colour that completes none rather than be matched.</summary>
+    public bool madeWhileChainRanAway;
+
     /// <summary>The chip is flying into a special chip that is being made.</summary>
     public bool isCombineBomb;
     public bool isCandyMix, isLockOnCrowMove;
@@ -107,6 +110,7 @@ public partial class Chip : AnimationObject
     {
         (movementID, velocity, impulse, impulsParent, targetAttakMagicCrow) = (0, 1, default, null, null);
         destroing = isBouncePlaying = isCandyMix = isCombineBomb = isPlayingClickAnimation = isLockOnCrowMove = isMuteki = false;
+        madeWhileChainRanAway = false;
         canMove = true;
         Node.Scale = baseScale;
         baseBlockAnimatedObject?.LocalPosition = default;
