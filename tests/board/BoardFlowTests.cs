@@ -92,15 +92,21 @@ public sealed class BoardFlowTests
     });
 
     [Theory]
-    [InlineData("50,50,0,0,0,0")]
-    [InlineData("2925,25,25,0,0,0")]
-    [InlineData("80,10,10,0,0,0")]
-    public void ABoardOfTwoColoursOrOfOneFarAboveTheRestComesToRest(string weights) => Sandbox.Play(game =>
+    [InlineData("50,50,0,0,0,0", "")]
+    [InlineData("2925,25,25,0,0,0", "")]
+    [InlineData("80,10,10,0,0,0", "")]
+    [InlineData("20,20,20,20,20,0", "N1-100")]
+    [InlineData("20,20,20,20,20,0", "N1H-100")]
+    public void ABoardThatWouldChainForEverComesToRest(string weights, string drop) => Sandbox.Play(game =>
     {
-        // The first two chain without end from the start, as the first fill cannot keep them out of every line; the last once
-        // a swap starts it. Between two matches of a chain the board may be still for a step, and take a move.
-        var full = string.Join('\n', Enumerable.Repeat(". . . . . . . . .", MapData.MaxHeight));
-        var level = game.Play(new LevelSketch(full) { Weights = weights, Goals = "N6:99", Moves = 5 });
+        // The first two chain without end from the start, as the first fill cannot keep them out of every line; the others once
+        // a swap starts them, the last two from generators that drop only red. Between two matches of a chain the board may be
+        // still for a step, and take a move.
+        var generator = drop == "" ? "G" : "GS";
+        var top = string.Join(' ', Enumerable.Repeat($".:{generator}", MapData.MaxWidth));
+        var full = string.Join('\n', [top, .. Enumerable.Repeat(". . . . . . . . .", MapData.MaxHeight - 1)]);
+        var drops = drop == "" ? "" : string.Join(',', Enumerable.Range(0, MapData.MaxWidth).Select(x => $"GS|{x}8={drop}"));
+        var level = game.Play(new LevelSketch(full) { Weights = weights, Drops = drops, Goals = "N6:99", Moves = 5 });
         var stillSteps = 0;
         bool StaysStill() => (stillSteps = ControlAssistant.AcceptsMove ? stillSteps + 1 : 0) > Clock.StepsPerSecond;
         game.PassUntil(StaysStill, 60);

@@ -64,4 +64,56 @@ public sealed class LevelRecordTests
             Assert.False(isMatchless && y >= 2 && board.chips[x, y - 1] == colour && board.chips[x, y - 2] == colour);
         }
     });
+    [Theory]
+    [InlineData("50,50,0,0,0,0")]
+    [InlineData("2925,25,25,0,0,0")]
+    [InlineData("0,0,0,90,10,0")]
+    public void AnOpenBoardOfFewOrLopsidedColoursStartsWithoutALineOrASquare(string weights) => Sandbox.Play(_ =>
+    {
+        MapData.main = new LevelSketch(FullBoard) { Weights = weights }.Build();
+        var board = MapData.main.CurrentMapBoardData;
+        board.InitForGamePlay();
+        for (var seed = 0; seed < 200; seed++)
+        {
+            Rng.Seed(seed);
+            Array.Clear(board.chips);
+            board.FirstChipGeneration();
+
+            Assert.All(BoardPosition.ByRow, at => Assert.False(StartsASameColourShape(board.chips, at), $"seed {seed} at {at}"));
+        }
+    });
+
+    [Fact]
+    public void ABoardWhoseFillNeverRunsOutStartsAsItAlwaysHas() => Sandbox.Play(_ =>
+    {
+        MapData.main = new LevelSketch(FullBoard[..^7] + "# O4 _ p") { Weights = "20,20,20,0,0,0" }.Build();
+        var board = MapData.main.CurrentMapBoardData;
+        board.InitForGamePlay();
+        Rng.Seed(11);
+        board.FirstChipGeneration();
+
+        // The colours that the board has always started with for this seed, top row first.
+        Assert.Equal(
+            """
+            1 2 1 2 2 1 2 0 2
+            2 2 0 0 2 0 1 0 1
+            2 1 1 0 0 1 0 1 0
+            0 2 1 2 1 2 0 1 2
+            0 2 2 0 0 1 1 2 0
+            2 0 2 0 1 2 1 1 2
+            1 0 1 1 2 1 0 2 0
+            0 1 0 0 1 2 2 1 0
+            1 0 1 2 2 - - - 5
+            """,
+            string.Join('\n', Enumerable.Range(0, 9).Reverse().Select(y => string.Join(' ', Enumerable.Range(0, 9).Select(x =>
+                board.chips[x, y] < 0 ? "-" : $"{board.chips[x, y]}")))));
+    });
+
+    /// <summary>Whether the cell begins a line of three to its right or above it, or a square up and to its right.</summary>
+    private static bool StartsASameColourShape(int[,] chips, BoardPosition at)
+    {
+        (int dx, int dy)[][] shapes = [[(1, 0), (2, 0)], [(0, 1), (0, 2)], [(1, 0), (0, 1), (1, 1)]];
+        return shapes.Any(shape => shape.All(step => new BoardPosition(at.x + step.dx, at.y + step.dy) is { IsOnGrid: true } next
+            && chips[next.x, next.y] == chips[at.x, at.y]));
+    }
 }

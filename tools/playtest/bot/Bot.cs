@@ -2,9 +2,12 @@ namespace Velmora.Playtest;
 
 /// <summary>Plays levels by pointer, one after another in the same running game, and watches that game for faults.</summary>
 /// <param name="dir">A folder of level files to play in place of the shipped levels.</param>
-public sealed class Bot(Session game, string? dir = null, Policy policy = Policy.Greedy)
+/// <param name="patience">The seconds of play without a move after which a level has stalled.</param>
+public sealed class Bot(Session game, string? dir = null, Policy policy = Policy.Greedy, int patience = Bot.Patience)
 {
-    private const int StallSteps = 2 * 60 * Clock.StepsPerSecond;
+    public const int Patience = 2 * 60;
+
+    private readonly int stallSteps = patience * Clock.StepsPerSecond;
 
     private readonly LevelFile[]? files = dir is null ? null : [.. Directory.GetFiles(dir, "*.json").Order().Select(Read)];
 
@@ -39,7 +42,7 @@ public sealed class Bot(Session game, string? dir = null, Policy policy = Policy
         {
             if (Level.usedMoveCount != movesMade)
                 (movesMade, lastMoveStep) = (Level.usedMoveCount, Clock.Step);
-            if (Clock.Step - lastMoveStep > StallSteps)
+            if (Clock.Step - lastMoveStep > stallSteps)
                 return (Outcome.Stall, $"after move {movesMade}, {Describe()}");
 
             game.DismissTutorial();

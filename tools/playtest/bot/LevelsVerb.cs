@@ -30,7 +30,7 @@ public static class LevelsVerb
 
     /// <summary>Gives the exit code: 1 after any stall or error, and when there is nothing to play.</summary>
     public static int Run(int from, int to, int plays, int seed, string? dir, Policy policy,
-        TextWriter table, TextWriter problems)
+        TextWriter table, TextWriter problems, int patience = Bot.Patience)
     {
         List<int> levels = [];
         Sandbox.Play(game => levels.AddRange(new Bot(game, dir, policy).Levels().Where(gid => gid >= from && gid <= to).Order()));
@@ -41,7 +41,7 @@ public static class LevelsVerb
         }
 
         var results = PlayAll(new(levels.SelectMany(gid => Enumerable.Range(seed, plays).Select(each => (gid, each)))),
-            dir, policy);
+            dir, policy, patience);
         table.WriteLine("gid,plays,wins,stalls,errors");
         foreach (var level in results.GroupBy(play => play.Gid, play => play.Outcome))
         {
@@ -57,7 +57,7 @@ public static class LevelsVerb
     }
 
     private static List<(int Gid, int Seed, Outcome Outcome, string Cause)> PlayAll(
-        ConcurrentQueue<(int Gid, int Seed)> due, string? dir, Policy policy)
+        ConcurrentQueue<(int Gid, int Seed)> due, string? dir, Policy policy, int patience)
     {
         // Each worker runs its own copy of the game's types, so only plain values can pass between them.
         var done = new ConcurrentBag<(int Gid, int Seed, int Outcome, string Cause)>();
@@ -66,7 +66,7 @@ public static class LevelsVerb
             while (!due.IsEmpty)
                 Sandbox.Play(game =>
                 {
-                    var bot = new Bot(game, dir, policy);
+                    var bot = new Bot(game, dir, policy, patience);
 
                     // What a stall or an error leaves behind is not trusted: the next play gets a new copy.
                     for (var isSound = true; isSound && due.TryDequeue(out var play);)

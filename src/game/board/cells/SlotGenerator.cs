@@ -89,13 +89,17 @@ public sealed class SlotGenerator : Component
             ? Board.GetNewSimpleChip(slot.x, slot.y, Mouth, colour)
             : Board.AddPowerup(slot.x, slot.y, piece, colour);
         chip?.Node.Position = Mouth;
-        return piece == Powerup.None && drop.chipColor <= 0 ? MarkIfChainRunsAway(chip) : chip;
+        return piece is Powerup.None or Powerup.ColorHBomb or Powerup.ColorVBomb or Powerup.SimpleBomb
+            ? MarkIfChainRunsAway(chip)
+            : chip;
     }
 
-    /// <summary>A plain chip of a random colour, made while a chain runs away, may take another where it rests in a line.</summary>
-    private static Chip? MarkIfChainRunsAway(Chip? plain)
+    /// <summary>
+    /// A chip of a colour, the list's or a random one, made while a chain runs away, may take another where it rests in a line.
+    /// </summary>
+    private static Chip? MarkIfChainRunsAway(Chip? coloured)
     {
-        plain?.madeWhileChainRanAway = GameMain.main.IsChainRunningAway;
-        return plain;
+        coloured?.madeWhileChainRanAway = GameMain.main.IsChainRunningAway;
+        return coloured;
     }
 }

@@ -5,6 +5,9 @@ public sealed partial class MapBoardData
 {
     private const int MaxRedraws = 100;
 
+    /// <summary>How often the first fill may take back a cell that it filled, for each cell that no colour fits.</summary>
+    private const int MaxTakeBacks = 1000;
+
     // Weights are meant as percentages; the bound keeps a wild one from exhausting the memory.
     private const int MaxWeight = 100_000;
 
@@ -70,9 +73,7 @@ public sealed partial class MapBoardData
                 chips[x, y] = block - IBlockType.NumberChocolate;
         }
 
-        foreach (var (x, y) in BoardPosition.ByColumn)
-            if (chips[x, y] == RandomChip)
-                NewRandomChipFirstGeneration(x, y, unmatching: true);
+        FillRandomCells([.. BoardPosition.ByColumn.Where(at => chips[at.x, at.y] == RandomChip)]);
 
         foreach (var (x, y) in BoardPosition.ByColumn)
             if (!IsChipless(chips[x, y]))
@@ -82,10 +83,47 @@ public sealed partial class MapBoardData
     public void NewRandomChipFirstGeneration(int x, int y, bool unmatching)
     {
         chips[x, y] = GetRandomChip() + 1;
-        for (var redraws = 0; unmatching && redraws < MaxRedraws && CompletesPattern(x, y); redraws++)
+        for (var redraws = 0; unmatching && redraws < MaxRedraws && CompletesPattern(x, y, chips[x, y]); redraws++)
             chips[x, y] = GetRandomChip() + 1;
     }
 
-    private bool CompletesPattern(int x, int y) =>
-        Patterns.Any(pattern => pattern.All(step => GetChip(x + step.x, y + step.y) == chips[x, y]));
+    /// <summary>
+    /// Fills the cells in turn by the usual draws. Where they run out on a line or a square, the cell takes a colour that fits,
+    /// and where none fits, the cells before it take other colours, within a bound. So an open board of two colours starts
+    /// without a line, and only a board that its colours cannot fill without one keeps a line, where the search gives up.
+    /// </summary>
+    private void FillRandomCells(BoardPosition[] cells)
+    {
+        // The colours, as bits of their grid values, that each cell has held since the cells before it last changed.
+        var held = new int[cells.Length];
+        var (floor, takeBacks) = (0, MaxTakeBacks);
+        for (var i = 0; i < cells.Length;)
+        {
+            var (x, y) = cells[i];
+            if (chips[x, y] == RandomChip)
+            {
+                NewRandomChipFirstGeneration(x, y, unmatching: true);
+                if (!CompletesPattern(x, y, chips[x, y]))
+                {
+                    i++;
+                    continue;
+                }
+            }
+
+            var heldHere = held[i] |= 1 << chips[x, y];
+            if (GetRandomChipThatFits(colour => (heldHere & 1 << colour + 1) == 0 && !CompletesPattern(x, y, colour + 1))
+                is { } fitting)
+            {
+                chips[x, y] = fitting + 1;
+                i++;
+            }
+            else if (i == floor || takeBacks-- == 0)
+                (floor, takeBacks) = (++i, MaxTakeBacks); // the cell keeps its colour, and the cells before it theirs
+            else
+                (chips[x, y], held[i--]) = (RandomChip, 0);
+        }
+    }
+
+    private bool CompletesPattern(int x, int y, int value) =>
+        Patterns.Any(pattern => pattern.All(step => GetChip(x + step.x, y + step.y) == value));
 }

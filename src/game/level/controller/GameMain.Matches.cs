@@ -6,9 +6,9 @@ public sealed partial class GameMain
     private const int ComboCues = 10;
 
     /// <summary>
-    /// Well past the longest chain of matches in the shipped levels, 37 in 10,800 plays of the bot. With two colours, or one far
-    /// above the rest, a chain would go on for ever: past this one, new chips take colours that complete no line where they
-    /// come to rest.
+    /// Well past the longest chain of matches in the shipped levels, 37 in 10,800 plays of the bot. With two colours, one far
+    /// above the rest, or generators that drop one colour, a chain would go on for ever: past this one, new chips take colours
+    /// that complete no line where they come to rest.
     /// </summary>
     private const int RunawayChain = 60;
 
