@@ -97,11 +97,13 @@ public sealed class BoardFlowTests
     [InlineData("80,10,10,0,0,0", "")]
     [InlineData("20,20,20,20,20,0", "N1-100")]
     [InlineData("20,20,20,20,20,0", "N1H-100")]
+    [InlineData("20,20,20,20,20,0", "N1V-100")]
+    [InlineData("20,20,20,20,20,0", "N1B-1")]
     public void ABoardThatWouldChainForEverComesToRest(string weights, string drop) => Sandbox.Play(game =>
     {
-        // The first two chain without end from the start, as the first fill cannot keep them out of every line; the others once
-        // a swap starts them, the last two from generators that drop only red. Between two matches of a chain the board may be
-        // still for a step, and take a move.
+        // Each would chain without end once a swap starts it: the first three by their colours, the last four from generators
+        // that drop only red, whose bombs would also set off the next ones for ever. Between two matches of a chain the board
+        // may be still for a step, and take a move.
         var generator = drop == "" ? "G" : "GS";
         var top = string.Join(' ', Enumerable.Repeat($".:{generator}", MapData.MaxWidth));
         var full = string.Join('\n', [top, .. Enumerable.Repeat(". . . . . . . . .", MapData.MaxHeight - 1)]);

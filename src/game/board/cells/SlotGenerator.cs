@@ -26,7 +26,7 @@ public sealed class SlotGenerator : Component
     protected override void OnPhysicsStep()
     {
         GameMain.main.isJustGenerateChip = false;
-        if (!Board.ChipsMayFall || slot.GetChip() || slot.block || slot.isPausingGravity)
+        if (!Board.ChipsMayFall || GameMain.main.HoldsRefillsBack || slot.GetChip() || slot.block || slot.isPausingGravity)
             return;
 
         arriving?.Node.Alpha = 1;

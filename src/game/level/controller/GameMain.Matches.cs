@@ -12,6 +12,12 @@ public sealed partial class GameMain
     /// </summary>
     private const int RunawayChain = 60;
 
+    /// <summary>
+    /// Well past the most bombs and line bombs gone off in one turn of the shipped levels, 35 in 5,400 plays of the bot. Where
+    /// generators drop only bombs, those that go off would set off the next ones for ever.
+    /// </summary>
+    private const int RunawayBlasts = 120;
+
     private static readonly int[] findBoxCombinationOffsetX = [-1, 1, 1, -1];
     private static readonly int[] findBoxCombinationOffsetY = [1, -1, 1, -1];
 
@@ -19,6 +25,9 @@ public sealed partial class GameMain
 
     /// <summary>The matches since the last move or booster stood; a swap that is taken back ends no chain.</summary>
     private int chainLength;
+
+    /// <summary>The bombs and line bombs gone off since the last move or booster stood.</summary>
+    private int blastsInChain;
 
     /// <summary>The chips that cells hold, column by column.</summary>
     public static IEnumerable<Chip> ChipsOnBoard()
@@ -73,8 +82,16 @@ public sealed partial class GameMain
         Board.SetScore(newest.x, newest.y, ScoreType.Match3, colour, 0);
     }
 
-    /// <summary>The turn's chain of matches has gone on far longer than a sound board makes one.</summary>
-    public bool IsChainRunningAway => chainLength > RunawayChain;
+    /// <summary>The turn's chain of matches or of bombs has gone on far longer than a sound board makes one.</summary>
+    public bool IsChainRunningAway => chainLength > RunawayChain || blastsInChain > RunawayBlasts;
+
+    /// <summary>
+    /// Once the chain runs away, generators make no chip while chips are being crushed: bombs that go off would set off the
+    /// bombs that a generator makes in their place, and these the next, for ever.
+    /// </summary>
+    public bool HoldsRefillsBack => IsChainRunningAway && matching > 0;
+
+    public void CountBlastInChain() => blastsInChain++;
 
     public void StartCombo() => ComboCount = 0;
 

@@ -38,7 +38,7 @@ public sealed partial class GameMain
     {
         bestMove = null;
         isTurnResultEnd = false;
-        chainLength = 0;
+        chainLength = blastsInChain = 0;
         MoveCount--;
         usedMoveCount++;
         Stats.UsedMoveCount++;
@@ -48,7 +48,7 @@ public sealed partial class GameMain
     public void TurnEndAfterUsingBooster()
     {
         bestMove = null;
-        chainLength = 0;
+        chainLength = blastsInChain = 0;
         Run(waitPlayResultAfterUsingBooster());
     }
 

@@ -19,6 +19,8 @@ public partial class Chip
             RollAsCandy(candy, cell, crushDir);
         else if (chipType != ChipType.BringDown)
         {
+            if (chipType is ChipType.SimpleBomb or ChipType.HBomb or ChipType.VBomb)
+                Game.CountBlastInChain();
             destroing = true;
             CommonCrush(!isCombineBomb);
             swapDirection = SwapDiagonalType.None;
