@@ -64,6 +64,7 @@ public sealed class LevelRecordTests
             Assert.False(isMatchless && y >= 2 && board.chips[x, y - 1] == colour && board.chips[x, y - 2] == colour);
         }
     });
+
     [Theory]
     [InlineData("50,50,0,0,0,0")]
     [InlineData("2925,25,25,0,0,0")]
