@@ -5,6 +5,9 @@ public sealed class BoardFlowTests
 {
     private const string SixColours = "1,1,1,1,1,1";
 
+    /// <summary>The most game time that a board may take to come to rest after a move, a second of stillness included.</summary>
+    private const float SoonAfterAMove = 20;
+
     private static BoardManager Board => BoardManager.main;
 
     [Theory]
@@ -99,24 +102,50 @@ public sealed class BoardFlowTests
     [InlineData("20,20,20,20,20,0", "N1H-100")]
     [InlineData("20,20,20,20,20,0", "N1V-100")]
     [InlineData("20,20,20,20,20,0", "N1B-1")]
-    public void ABoardThatWouldChainForEverComesToRest(string weights, string drop) => Sandbox.Play(game =>
+    public void ABoardThatWouldChainForEverComesToRestSoon(string weights, string drop) => Sandbox.Play(game =>
     {
         // Each would chain without end once a swap starts it: the first three by their colours, the last four from generators
-        // that drop only red, whose bombs would also set off the next ones for ever. Between two matches of a chain the board
-        // may be still for a step, and take a move.
+        // that drop only red, whose bombs would also set off the next ones for ever.
         var generator = drop == "" ? "G" : "GS";
         var top = string.Join(' ', Enumerable.Repeat($".:{generator}", MapData.MaxWidth));
-        var full = string.Join('\n', [top, .. Enumerable.Repeat(". . . . . . . . .", MapData.MaxHeight - 1)]);
         var drops = drop == "" ? "" : string.Join(',', Enumerable.Range(0, MapData.MaxWidth).Select(x => $"GS|{x}8={drop}"));
-        var level = game.Play(new LevelSketch(full) { Weights = weights, Drops = drops, Goals = "N6:99", Moves = 5 });
-        var stillSteps = 0;
-        bool StaysStill() => (stillSteps = ControlAssistant.AcceptsMove ? stillSteps + 1 : 0) > Clock.StepsPerSecond;
-        game.PassUntil(StaysStill, 60);
-
+        var level = PlayFullBoard(game, top, ". . . . . . . . .", weights, drops);
         var move = level.FindMoves(false)[0];
-        game.Swipe(move.From, move.To);
-        game.PassUntil(() => level.usedMoveCount == 1 && StaysStill(), 60);
+        ComesToRestSoonAfter(game, level, move.From, move.To);
     });
+
+    [Fact]
+    public void ARainbowGeneratorBesideALineBombGeneratorComesToRestSoon() => Sandbox.Play(game =>
+    {
+        // The rainbow throws at red, and so sets off the red line bombs at the right, which sweep the top row, where they set
+        // off the next rainbow: each throw takes seconds, so the counts of matches and blasts would be reached only after minutes.
+        const string Top = ".:GS .:G .:G .:G .:G .:G .:G .:GS .:G";
+        var level = PlayFullBoard(game, Top, "N0W r . . . . . . .", "25,25,25,25,0,0", "GS|08=N0W-100,GS|78=N1H-100");
+        ComesToRestSoonAfter(game, level, new(0, 0), new(1, 0));
+    });
+
+    /// <summary>Plays a 9 x 9 board of random chips below its top row and above its bottom row, once it has come to rest.</summary>
+    private static GameMain PlayFullBoard(Session game, string top, string bottom, string weights, string drops)
+    {
+        var rows = Enumerable.Repeat(". . . . . . . . .", MapData.MaxHeight - 2).Prepend(top).Append(bottom);
+        var level = game.Play(new LevelSketch(string.Join('\n', rows)) { Weights = weights, Drops = drops, Goals = "N6:99", Moves = 5 });
+        game.PassUntil(StaysStill(), SoonAfterAMove);
+        return level;
+    }
+
+    /// <summary>Swaps two chips, and waits for the board to rest. Between two matches of a chain it may be still for a step.</summary>
+    private static void ComesToRestSoonAfter(Session game, GameMain level, BoardPosition from, BoardPosition to)
+    {
+        game.Swipe(from, to);
+        var still = StaysStill();
+        game.PassUntil(() => level.usedMoveCount == 1 && still(), SoonAfterAMove);
+    }
+
+    private static Func<bool> StaysStill()
+    {
+        var stillSteps = 0;
+        return () => (stillSteps = ControlAssistant.AcceptsMove ? stillSteps + 1 : 0) > Clock.StepsPerSecond;
+    }
 
     /// <summary>
     /// Plays a picture whose rows are parted by bars, beside a special pair that keeps the level from being shuffled.

@@ -14,14 +14,15 @@ public sealed class BotTests
             new(Open) { Gid = 2, Moves = 2 },
             new("#") { Gid = 3 },
 
-            // Generators that drop nothing but red keep a row of red matching far longer than the bot waits for a move here.
+            // Generators that drop nothing but red keep a row of red matching until the chain runs away, longer than the bot
+            // waits here; the others take their first move once the level's intro is over.
             new("r:GS r:GS r:GS") { Gid = 4, Drops = "GS|00=N1-1,GS|10=N1-1,GS|20=N1-1", Goals = "N2:1" },
         ];
         foreach (var level in levels)
             File.WriteAllText(Path.Combine(folder.Folder, $"{level.Gid}.json"), level.ToJson());
 
         var (table, problems) = (new StringWriter { NewLine = " " }, new StringWriter());
-        var exitCode = LevelsVerb.Run(1, 9, plays: 1, seed: 7, folder.Folder, Policy.Greedy, table, problems, patience: 20);
+        var exitCode = LevelsVerb.Run(1, 9, plays: 1, seed: 7, folder.Folder, Policy.Greedy, table, problems, patience: 10);
         Assert.Equal((1, "gid,plays,wins,stalls,errors 1,1,1,0,0 2,1,0,0,0 3,1,0,0,0 4,1,0,1,0 "), (exitCode, table.ToString()));
         Assert.StartsWith("Stall in level 4, seed 7", problems.ToString());
     }

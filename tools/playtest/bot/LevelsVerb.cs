@@ -18,13 +18,23 @@ public static class LevelsVerb
         };
         var dir = new Option<DirectoryInfo>("--dir") { Description = "Another folder of level files." }.AcceptExistingOnly();
         var policy = new Option<Policy>("--policy") { Description = "How the bot chooses its moves." };
+        var patience = new Option<int>("--patience")
+        {
+            Description = "The seconds of game time without a move after which a play counts as a stall.",
+            DefaultValueFactory = _ => Bot.Patience
+        };
+        patience.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<int>() < 1)
+                given.AddError("--patience takes a number of seconds above 0.");
+        });
         var command = new Command("levels", "Plays levels as a new player without boosters or continues.")
         {
-            from, to, plays, seed, dir, policy,
+            from, to, plays, seed, dir, policy, patience,
         };
         command.SetAction(given => Run(
             given.GetValue(from), given.GetValue(to) ?? int.MaxValue, given.GetValue(plays), given.GetValue(seed),
-            given.GetValue(dir)?.FullName, given.GetValue(policy), Console.Out, Console.Error));
+            given.GetValue(dir)?.FullName, given.GetValue(policy), Console.Out, Console.Error, given.GetValue(patience)));
         return command;
     }
 

@@ -76,25 +76,17 @@ public sealed partial class BoardManager
     }
 
     /// <summary>
-    /// Gives a cell whose chip was made while the chain ran away a chip of the same kind in a colour that completes no line
-    /// there, where the board has one; false where it has none, or the chip was made before.
+    /// Gives a cell whose plain chip was made in a chain that runs away a plain chip of a colour that completes no line there,
+    /// where the board has one; false where it has none, or the chip is another.
     /// </summary>
     public bool TakeRestingColour(Slot cell)
     {
-        if (cell.GetChip() is not { madeWhileChainRanAway: true } chip
-            || boardData.GetRandomChipThatFits(colour => !cell.slotForChip.CompletesLine(colour)) is not { } colour)
+        if (cell.GetChip() is not { } chip || !GameMain.main.IsNewPlainInRunawayChain(chip)
+            || boardData.GetRandomChipThatFits(colour => !cell.slotForChip.CompletesLine(colour)) is not { } colour
+            || GetNewSimpleChip(cell.x, cell.y, chip.Node.Position, colour) is not { } made)
             return false;
-
-        // A special chip is made in the old one's place; a plain one is made beside it, and the old one goes.
-        var piece = MapData.ChipTypeToPowerup(chip.chipType);
-        var made = piece == Powerup.None
-            ? GetNewSimpleChip(cell.x, cell.y, chip.Node.Position, colour)
-            : AddPowerup(cell.x, cell.y, piece, colour);
-        if (made is null || made == chip)
-            return false;
-        if (piece == Powerup.None)
-            GamePools.PoolGameBlocks.Despawn(chip.Node);
-        made.madeWhileChainRanAway = true;
+        made.madeInChain = chip.madeInChain;
+        GamePools.PoolGameBlocks.Despawn(chip.Node);
         return true;
     }
 

@@ -26,7 +26,7 @@ public sealed class SlotGenerator : Component
     protected override void OnPhysicsStep()
     {
         GameMain.main.isJustGenerateChip = false;
-        if (!Board.ChipsMayFall || GameMain.main.HoldsRefillsBack || slot.GetChip() || slot.block || slot.isPausingGravity)
+        if (!Board.ChipsMayFall || slot.GetChip() || slot.block || slot.isPausingGravity)
             return;
 
         arriving?.Node.Alpha = 1;
@@ -34,7 +34,7 @@ public sealed class SlotGenerator : Component
         if (arriving is not null)
             return;
 
-        arriving = MakeListed() ?? MarkIfChainRunsAway(Board.GetNewSimpleChip(slot.x, slot.y, Mouth));
+        arriving = MakeListed() ?? Stamp(Board.GetNewSimpleChip(slot.x, slot.y, Mouth));
         Board.SetChipPositionNextDownChip(slot.x, slot.y);
         GameMain.main.isJustGenerateChip = true;
     }
@@ -81,25 +81,22 @@ public sealed class SlotGenerator : Component
             : null;
     }
 
+    /// <summary>What the list asks for; once the chain runs away, a plain chip of its colour, which sets off nothing.</summary>
     private Chip? Make(MapDataDropBlock drop)
     {
         var colour = drop.chipColor > 0 ? drop.chipColor - 1 : Board.boardData.GetRandomChip();
-        var piece = MapData.ChipTypeToPowerup(drop.chipType);
+        var piece = GameMain.main.IsChainRunningAway ? Powerup.None : MapData.ChipTypeToPowerup(drop.chipType);
         var chip = piece == Powerup.None
             ? Board.GetNewSimpleChip(slot.x, slot.y, Mouth, colour)
             : Board.AddPowerup(slot.x, slot.y, piece, colour);
         chip?.Node.Position = Mouth;
-        return piece is Powerup.None or Powerup.ColorHBomb or Powerup.ColorVBomb or Powerup.SimpleBomb
-            ? MarkIfChainRunsAway(chip)
-            : chip;
+        return Stamp(chip);
     }
 
-    /// <summary>
-    /// A chip of a colour, the list's or a random one, made while a chain runs away, may take another where it rests in a line.
-    /// </summary>
-    private static Chip? MarkIfChainRunsAway(Chip? coloured)
+    /// <summary>Notes the chain that made the chip, so that it adds nothing to that chain once it runs away.</summary>
+    private static Chip? Stamp(Chip? made)
     {
-        coloured?.madeWhileChainRanAway = GameMain.main.IsChainRunningAway;
-        return coloured;
+        made?.madeInChain = GameMain.main.ChainNumber;
+        return made;
     }
 }

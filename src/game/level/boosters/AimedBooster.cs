@@ -94,6 +94,7 @@ public abstract class AimedBooster(SFXIndex selectCue) : Booster
         aiming?.Stop();
         isActing = true;
         Controller.isPlaying = false;
+        Controller.TurnStartUsingBooster();
 
         // Played in this routine, so that nothing falls between the booster's last act and the end of the turn.
         for (var strike = Strike(cell); Board.slotGroup && strike.MoveNext();)

@@ -18,6 +18,19 @@ public sealed partial class GameMain
     /// </summary>
     private const int RunawayBlasts = 120;
 
+    /// <summary>
+    /// Past the longest chain of the shipped levels in game time, 12.6 s from the move in 5,400 plays of the bot. Rainbows and
+    /// line bombs that generators drop set each other off, and a rainbow takes a second or more to throw, so the counts above
+    /// would come only after minutes.
+    /// </summary>
+    private const float RunawaySeconds = 13;
+
+    /// <summary>
+    /// No shipped level has a chain as play begins, since the first fill leaves no line. One that generators start there is
+    /// cut sooner: the level's intro has had its own seconds.
+    /// </summary>
+    private const float RunawayStartSeconds = 5;
+
     private static readonly int[] findBoxCombinationOffsetX = [-1, 1, 1, -1];
     private static readonly int[] findBoxCombinationOffsetY = [1, -1, 1, -1];
 
@@ -28,6 +41,15 @@ public sealed partial class GameMain
 
     /// <summary>The bombs and line bombs gone off since the last move or booster stood.</summary>
     private int blastsInChain;
+
+    /// <summary>The game time at which the chain under way began.</summary>
+    private float chainBegan;
+
+    /// <summary>How long the chain under way may go on.</summary>
+    private float chainSeconds;
+
+    /// <summary>The number of the chain under way.</summary>
+    public int ChainNumber { get; private set; }
 
     /// <summary>The chips that cells hold, column by column.</summary>
     public static IEnumerable<Chip> ChipsOnBoard()
@@ -82,16 +104,29 @@ public sealed partial class GameMain
         Board.SetScore(newest.x, newest.y, ScoreType.Match3, colour, 0);
     }
 
-    /// <summary>The turn's chain of matches or of bombs has gone on far longer than a sound board makes one.</summary>
-    public bool IsChainRunningAway => chainLength > RunawayChain || blastsInChain > RunawayBlasts;
+    /// <summary>The turn's chain has gone on far longer, in matches, bombs or seconds, than a sound board makes one.</summary>
+    public bool IsChainRunningAway =>
+        chainLength > RunawayChain || blastsInChain > RunawayBlasts || Clock.Time - chainBegan > chainSeconds;
 
-    /// <summary>
-    /// Once the chain runs away, generators make no chip while chips are being crushed: bombs that go off would set off the
-    /// bombs that a generator makes in their place, and these the next, for ever.
-    /// </summary>
-    public bool HoldsRefillsBack => IsChainRunningAway && matching > 0;
+    /// <summary>The chip was made in this chain, which runs away.</summary>
+    public bool IsMadeInRunawayChain(Chip chip) => chip.madeInChain == ChainNumber && IsChainRunningAway;
+
+    /// <summary>A plain chip, neither a chameleon nor one that brings moves, made in this chain, which runs away.</summary>
+    public bool IsNewPlainInRunawayChain(Chip chip) =>
+        chip is SimpleChip { subType: SimpleChipSubType.None, increaseMoveCount: false } && IsMadeInRunawayChain(chip);
 
     public void CountBlastInChain() => blastsInChain++;
+
+    /// <summary>
+    /// A move or booster stands, or a level or its play begins: what follows is a new chain. The first is numbered 1, so that no
+    /// chip that a chain did not make counts as the chain's.
+    /// </summary>
+    private void BeginChain(float seconds = RunawaySeconds)
+    {
+        chainLength = blastsInChain = 0;
+        (chainBegan, chainSeconds) = (Clock.Time, seconds);
+        ChainNumber++;
+    }
 
     public void StartCombo() => ComboCount = 0;
 
@@ -112,9 +147,9 @@ public sealed partial class GameMain
     }
 
     /// <summary>
-    /// The match of the highest potential. Once the chain runs away, a line that holds new chips is left to them: one takes a
-    /// colour that completes no line, where the board has one, or the line waits for the next move. So the chain wears down to
-    /// the chips that it began with.
+    /// The match of the highest potential. Once the chain runs away, a line that holds plain chips that the chain made is left
+    /// to them: one takes a colour that completes no line, where the board has one, or the line waits for the next move. So the
+    /// chain wears down to the pieces that it began with.
     /// </summary>
     private Solution? NextMatch()
     {
@@ -123,7 +158,7 @@ public sealed partial class GameMain
         foreach (var solution in solutions.OrderByDescending(solution => solution.potential))
         {
             var newChips = CellsOfLines(solution, Board.GetSlot(solution.x, solution.y)!)
-                .Where(cell => cell.GetChip()!.madeWhileChainRanAway).ToList();
+                .Where(cell => IsNewPlainInRunawayChain(cell.GetChip()!)).ToList();
             if (newChips.Count == 0)
                 return solution;
             if (newChips.Exists(Board.TakeRestingColour))
@@ -169,6 +204,7 @@ public sealed partial class GameMain
         (cell.GetChip() as NumberChocolateChip)?.DestroyChip(colour, Side.Null, ignoreBlockCrush: true);
         cell.GetChip()?.HideChip(true);
         recipe.Create(cell, colour);
+        cell.GetChip()?.madeInChain = ChainNumber;
         DecreaseCollectMakeSpecialBlock(recipe.Goal, cell.Node.Position, recipe == SpecialRecipe.Rainbow ? 0 : colour);
         SoundSFX.PlayCap(SFXIndex.Fusion);
         if (madeBySwap)

@@ -72,6 +72,7 @@ public sealed partial class GameMain
     {
         var level = MapData.main;
         Enabled = isPlaying = true;
+        BeginChain(RunawayStartSeconds);
         StartSession();
         App.TargetFrameRate = GlobalSetting.FPS;
         if (level.target == GoalTarget.Jelly)

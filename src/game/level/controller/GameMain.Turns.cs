@@ -38,17 +38,20 @@ public sealed partial class GameMain
     {
         bestMove = null;
         isTurnResultEnd = false;
-        chainLength = blastsInChain = 0;
+        BeginChain();
         MoveCount--;
         usedMoveCount++;
         Stats.UsedMoveCount++;
         Run(waitPlayResult());
     }
 
+    /// <summary>A booster strikes: what it sets off is a chain of its own, whatever the last one made.</summary>
+    public void TurnStartUsingBooster() => BeginChain();
+
     public void TurnEndAfterUsingBooster()
     {
         bestMove = null;
-        chainLength = blastsInChain = 0;
+        BeginChain();
         Run(waitPlayResultAfterUsingBooster());
     }
 

@@ -102,6 +102,7 @@ public sealed partial class GameMain : Component
         main.outOfGame = main.isGameResult = main.isBonusTime = main.PauseControl = false;
         main.reachedTheTarget = main.IsUseBooster = false;
         main.currentTurn = VSTurn.Player;
+        main.BeginChain();
         main.MoveCount = MapData.main.moveCount;
         Array.Clear(main.countOfEachTargetCount);
         Array.Clear(main.countOfEachTargetCountPreValue);

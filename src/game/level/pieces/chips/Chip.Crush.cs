@@ -13,6 +13,9 @@ public partial class Chip
         StopBounceEffect();
         if (!ignoreBlockCrush && cell.block && !cell.block.destroying)
             cell.block.BlockCrush(fromCrushId, -1);
+        else if (chipType is ChipType.SimpleBomb or ChipType.HBomb or ChipType.VBomb or ChipType.RainbowBomb
+                 && Game.IsMadeInRunawayChain(this))
+            Fizzle();
         else if (chipType == ChipType.RainbowBomb)
             BurstAsRainbow(cell, fromCrushId);
         else if (this is CandyChip candy)
@@ -75,6 +78,16 @@ public partial class Chip
 
     /// <summary>Gives the chip back, which also frees its cell and lowers the busy counters that it holds.</summary>
     protected void ReturnToPool() => GamePools.PoolGameBlocks.Despawn(Node);
+
+    /// <summary>A special chip made in a chain that runs away goes as a plain chip goes, and sets nothing off.</summary>
+    private void Fizzle()
+    {
+        RemoveCreateEffect();
+        if (id >= 0)
+            SpawnStringEffect.Play(SpawnStringEffect.GetSpawnEffectObjectSimpleChipCrush(id), Node.Position, 1);
+        Game.PlaySoundBlockRemove();
+        HideChip(true);
+    }
 
     /// <summary>A rainbow that is hit clears the colour of whatever hit it.</summary>
     private void BurstAsRainbow(Slot cell, int colour)

@@ -31,8 +31,11 @@ public partial class Chip : AnimationObject
     public bool destroing;
     public bool destroyable = true;
 
-    /// <summary>Made while a chain ran away: in a line, it takes a colour that completes none rather than be matched.</summary>
-    public bool madeWhileChainRanAway;
+    /// <summary>
+    /// The chain in which a generator or a match made the chip, or 0. Once that chain runs away, such a plain chip in a line
+    /// takes a colour that completes none rather than be matched, and such a special chip goes off no more.
+    /// </summary>
+    public int madeInChain;
 
     /// <summary>The chip is flying into a special chip that is being made.</summary>
     public bool isCombineBomb;
@@ -110,7 +113,7 @@ public partial class Chip : AnimationObject
     {
         (movementID, velocity, impulse, impulsParent, targetAttakMagicCrow) = (0, 1, default, null, null);
         destroing = isBouncePlaying = isCandyMix = isCombineBomb = isPlayingClickAnimation = isLockOnCrowMove = isMuteki = false;
-        madeWhileChainRanAway = false;
+        madeInChain = 0;
         canMove = true;
         Node.Scale = baseScale;
         baseBlockAnimatedObject?.LocalPosition = default;
