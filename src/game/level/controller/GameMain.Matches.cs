@@ -19,11 +19,11 @@ public sealed partial class GameMain
     private const int RunawayBlasts = 120;
 
     /// <summary>
-    /// Past the longest chain of the shipped levels in game time, 12.6 s from the move in 5,400 plays of the bot. Rainbows and
+    /// Past the longest chain of the shipped levels in game time, 13.7 s from the move in 2,700 plays of the bot. Rainbows and
     /// line bombs that generators drop set each other off, and a rainbow takes a second or more to throw, so the counts above
     /// would come only after minutes.
     /// </summary>
-    private const float RunawaySeconds = 13;
+    private const float RunawaySeconds = 15;
 
     /// <summary>
     /// No shipped level has a chain as play begins, since the first fill leaves no line. One that generators start there is
